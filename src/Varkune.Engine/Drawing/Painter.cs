@@ -1,0 +1,167 @@
+using SkiaSharp;
+
+namespace Varkune.Engine.Drawing;
+
+/// <summary>Draws in a node's local space, with y up, without allocating.</summary>
+public sealed class Painter : IDisposable
+{
+    const int MostFilters = 512;
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    readonly RasterCache rasters = new();
+    readonly Dictionary<(uint Tint, bool Grey), SKColorFilter> filters = [];
+    readonly SKPaint imagePaint = new();
+    readonly SKPaint shapePaint = new()
+    {
+        IsAntialias = true,
+        StrokeCap = SKStrokeCap.Round,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
+
+    /// <summary>For what the methods here cannot draw. Its matrix is <see cref="Transform"/>.</summary>
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>From local space to pixels. Set it to draw parts of a visual in their own spaces.</summary>
+    public Matrix3x2 Transform
+    {
+        get;
+        set
+        {
+            field = value;
+            Canvas.SetMatrix(new SKMatrix(value.M11, value.M21, value.M31, value.M12, value.M22, value.M32, 0, 0, 1));
+        }
+    }
+
+    /// <summary>The opacity inherited from the nodes above; every method here applies it.</summary>
+    public float Opacity { get; set; } = 1;
+
+    /// <summary>Draws sprites without their colours.</summary>
+    public bool Greyscale { get; set; }
+
+    /// <summary>Pixels to a local unit, along the more stretched axis.</summary>
+    public float Density =>
+        MathF.Sqrt(
+            MathF.Max(
+                Transform.M11 * Transform.M11 + Transform.M12 * Transform.M12,
+                Transform.M21 * Transform.M21 + Transform.M22 * Transform.M22
+            )
+        );
+
+    /// <summary>Widgets are rasterised no coarser than at rest, so that popping in does not rasterise them at every size.</summary>
+    internal float RestingDensity { get; set; }
+
+    public void DrawSprite(Sprite sprite, Rect target) => DrawSprite(sprite, target, Color.White);
+
+    /// <summary>Draws a sprite upright into a rectangle, multiplied by a tint.</summary>
+    public void DrawSprite(Sprite sprite, Rect target, Color tint, Blend blend = Blend.Normal) =>
+        DrawSprite(sprite, new Rect(Vector2.Zero, sprite.Size), target, tint, blend);
+
+    /// <summary>Draws the part of a sprite within <paramref name="source"/>, which counts from its lower left.</summary>
+    public void DrawSprite(Sprite sprite, Rect source, Rect target, Color tint, Blend blend = Blend.Normal)
+    {
+        var alpha = tint.A * Opacity;
+        if (alpha <= 0 || target.Width <= 0 || target.Height <= 0 || Canvas.QuickReject(ToSkia(target)))
+            return;
+
+        // A stretched sprite needs no more detail than its less stretched axis shows.
+        var stretch = MathF.Min(target.Width / source.Width, target.Height / source.Height);
+        var image = Raster(sprite, MathF.Max(Density, RestingDensity) * stretch);
+        var pixels = new Vector2(image.Width, image.Height) / sprite.Size;
+        var top = sprite.Size.Y - source.Top;
+        var from = SKRect.Create(
+            source.X * pixels.X,
+            top * pixels.Y,
+            source.Width * pixels.X,
+            source.Height * pixels.Y
+        );
+        imagePaint.Color = Color.White.WithAlpha(alpha);
+        imagePaint.BlendMode = ToSkia(blend);
+        imagePaint.ColorFilter = Filter(tint);
+        Canvas.Scale(1, -1);
+        Canvas.DrawImage(
+            image,
+            from,
+            SKRect.Create(target.X, -target.Top, target.Width, target.Height),
+            Smooth,
+            imagePaint
+        );
+        Canvas.Scale(1, -1);
+    }
+
+    public void FillRect(Rect rect, Color color, Blend blend = Blend.Normal) =>
+        Canvas.DrawRect(ToSkia(rect), Fill(color, blend));
+
+    /// <summary>A shared paint for one call on <see cref="Canvas"/>.</summary>
+    public SKPaint Fill(Color color, Blend blend = Blend.Normal)
+    {
+        shapePaint.Style = SKPaintStyle.Fill;
+        shapePaint.Color = color.WithAlpha(color.A * Opacity);
+        shapePaint.BlendMode = ToSkia(blend);
+        return shapePaint;
+    }
+
+    /// <inheritdoc cref="Fill"/>
+    public SKPaint Stroke(Color color, float width, Blend blend = Blend.Normal)
+    {
+        Fill(color, blend).Style = SKPaintStyle.Stroke;
+        shapePaint.StrokeWidth = width;
+        return shapePaint;
+    }
+
+    /// <summary>A sprite's pixels at about so many a unit; valid until the end of the frame.</summary>
+    public SKImage Raster(Sprite sprite, float density) => rasters.Get(sprite, density);
+
+    /// <summary>Frees the pixels of a sprite that will not be drawn again.</summary>
+    public void Forget(Sprite sprite) => rasters.Forget(sprite);
+
+    public void Dispose()
+    {
+        rasters.Dispose();
+        imagePaint.Dispose();
+        shapePaint.Dispose();
+        ClearFilters();
+    }
+
+    internal static SKRect ToSkia(Rect rect) => new(rect.X, rect.Y, rect.Right, rect.Top);
+
+    internal static SKBlendMode ToSkia(Blend blend) => blend == Blend.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+
+    internal void BeginFrame(SKCanvas canvas) => Canvas = canvas;
+
+    internal void EndFrame()
+    {
+        rasters.EndFrame();
+        if (filters.Count > MostFilters)
+            ClearFilters();
+    }
+
+    SKColorFilter? Filter(Color tint)
+    {
+        var key = ((uint)(SKColor)tint.WithAlpha(1), Greyscale);
+        if (key == (uint.MaxValue, false))
+            return null;
+
+        if (!filters.TryGetValue(key, out var filter))
+            filters[key] = filter = Greyscale
+                ? GreyFilter(tint)
+                : SKColorFilter.CreateBlendMode(tint.WithAlpha(1), SKBlendMode.Modulate);
+        return filter;
+    }
+
+    static SKColorFilter GreyFilter(Color tint)
+    {
+        return SKColorFilter.CreateColorMatrix(
+            (float[])[.. Row(tint.R), .. Row(tint.G), .. Row(tint.B), 0, 0, 0, 1, 0]
+        );
+
+        static float[] Row(float gain) => [0.3f * gain, 0.59f * gain, 0.11f * gain, 0, 0];
+    }
+
+    void ClearFilters()
+    {
+        foreach (var filter in filters.Values)
+            filter.Dispose();
+        filters.Clear();
+    }
+}

@@ -1,0 +1,73 @@
+using SkiaSharp;
+
+namespace Varkune.Engine.Drawing;
+
+/// <summary>Draws a world onto any canvas: the stage through its camera, then the interface.</summary>
+public sealed class Renderer : IDisposable
+{
+    readonly Painter painter = new();
+    readonly List<StageItem> stage = [];
+
+    public void Draw(World world, SKCanvas canvas)
+    {
+        world.Enter();
+        painter.BeginFrame(canvas);
+        canvas.Clear(SKColors.Black);
+        if (world.Camera is { } camera)
+            DrawStage(world, camera);
+        painter.EndFrame();
+    }
+
+    /// <summary>Draws on the CPU, with no display.</summary>
+    public SKImage Snapshot(World world)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo((int)world.ViewSize.X, (int)world.ViewSize.Y));
+        Draw(world, surface.Canvas);
+        return surface.Snapshot();
+    }
+
+    public void SavePng(World world, string file)
+    {
+        using var image = Snapshot(world);
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(file, png.ToArray());
+    }
+
+    public void Dispose() => painter.Dispose();
+
+    void DrawStage(World world, Camera camera)
+    {
+        Collect(world.Graph.Roots, camera.ViewMatrix, 1);
+        stage.Sort(static (a, b) => (a.Visual.SortingOrder, a.Index).CompareTo((b.Visual.SortingOrder, b.Index)));
+        foreach (var item in stage)
+            DrawVisual(item.Visual, item.Transform, item.Opacity);
+        stage.Clear();
+    }
+
+    void Collect(IReadOnlyList<Node> nodes, Matrix3x2 parentTransform, float parentOpacity)
+    {
+        for (var i = 0; i < nodes.Count; i++)
+        {
+            var node = nodes[i];
+            if (!node.ActiveSelf || node.Opacity <= 0)
+                continue;
+
+            var (transform, opacity) = (node.LocalMatrix * parentTransform, node.Opacity * parentOpacity);
+            for (var c = 0; c < node.Components.Count; c++)
+            {
+                if (node.Components[c] is Visual { IsRunning: true } visual)
+                    stage.Add(new StageItem(visual, transform, opacity, stage.Count));
+            }
+
+            Collect(node.Children, transform, opacity);
+        }
+    }
+
+    void DrawVisual(Visual visual, Matrix3x2 transform, float opacity)
+    {
+        (painter.Transform, painter.Opacity, painter.RestingDensity) = (transform, opacity, 0);
+        visual.Draw(painter);
+    }
+
+    readonly record struct StageItem(Visual Visual, Matrix3x2 Transform, float Opacity, int Index);
+}

@@ -1,0 +1,136 @@
+namespace Varkune.Engine;
+
+/// <summary>One run of a game: its scenes, clock, random source, store and input. Worlds share no mutable state.</summary>
+public sealed class World : IDisposable
+{
+    [ThreadStatic]
+    static World? current;
+
+    static int stateSlotCount;
+
+    object?[] states = [];
+    bool isDisposed;
+
+    public World(WorldOptions options)
+    {
+        Options = options;
+        ViewSize = options.ViewSize;
+        Random = new RandomSource(options.Seed);
+        Errors = new ErrorLog(options.Logger);
+        Graph = new SceneGraph(this);
+        Routines = new RoutineRunner(this);
+        Tweens = new TweenRunner(this);
+        Scenes = new SceneLoader(this);
+        Texts = new Localizer(options.Assets);
+        Enter();
+        Store = new KeyValueStore();
+        options.Prepare?.Invoke(this);
+        if (options.Scenes.Count > 0)
+            Scenes.Load(0);
+    }
+
+    /// <summary>The world that this thread last made, stepped or entered.</summary>
+    public static World Current => current ?? throw new InvalidOperationException("No world runs on this thread.");
+
+    public WorldOptions Options { get; }
+    public AssetLibrary Assets => Options.Assets;
+    public Clock Clock { get; } = new();
+    public RandomSource Random { get; }
+
+    /// <summary>For what is only seen or heard, so that a change of looks never changes a game's outcome.</summary>
+    public RandomSource CosmeticRandom { get; } = new(1);
+
+    public ErrorLog Errors { get; }
+    public SceneGraph Graph { get; }
+    public SceneLoader Scenes { get; }
+    public InputState Input { get; } = new();
+    public KeyValueStore Store { get; }
+    public Localizer Texts { get; }
+
+    /// <summary>The size of the picture in pixels.</summary>
+    public Vector2 ViewSize { get; set; }
+
+    /// <summary>The camera that the stage is seen through, if a scene has one.</summary>
+    public Camera? Camera { get; internal set; }
+
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>Why the game gave up, when it did not quit by the player's wish.</summary>
+    public string? FatalError { get; private set; }
+
+    internal RoutineRunner Routines { get; }
+    internal TweenRunner Tweens { get; }
+
+    /// <summary>Makes this the current world of the calling thread.</summary>
+    public void Enter() => current = this;
+
+    /// <summary>This world's one <typeparamref name="T"/>, made on first use. It is what "static" means here.</summary>
+    public T State<T>()
+        where T : class, new()
+    {
+        var slot = StateSlot<T>.Index;
+        if (slot >= states.Length)
+            Array.Resize(ref states, slot + 32);
+        if (states[slot] is T existing)
+            return existing;
+
+        // A constructor may ask for other states and so replace the array.
+        var created = new T();
+        states[slot] = created;
+        return created;
+    }
+
+    /// <summary>Advances the game by one fixed step.</summary>
+    /// <param name="droppedSeconds">Real time that passed without being stepped, after a stall.</param>
+    public void Step(double droppedSeconds = 0)
+    {
+        Enter();
+        Clock.Advance(droppedSeconds);
+        Input.BeginStep();
+        Scenes.Step();
+        Graph.Update();
+        Routines.Step();
+        Tweens.Step();
+        Graph.LateUpdate();
+        Routines.EndOfFrame();
+        Graph.EndStep();
+        Store.Commit();
+    }
+
+    /// <summary>Tells every component that the window went to the background or came back.</summary>
+    public void SetPaused(bool paused)
+    {
+        Enter();
+        Graph.Broadcast(paused ? Hook.Pause : Hook.Resume);
+    }
+
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>Ends the run with one line for the player.</summary>
+    public void Fail(string reason)
+    {
+        FatalError ??= reason;
+        Errors.Report(reason);
+        Quit();
+    }
+
+    /// <summary>Closes the game: components hear of it, then everything they wrote is saved.</summary>
+    public void Dispose()
+    {
+        if (isDisposed)
+            return;
+
+        isDisposed = true;
+        Enter();
+        Graph.Broadcast(Hook.Quit);
+        Store.Dispose();
+        foreach (var state in states.OfType<IDisposable>())
+            state.Dispose();
+        current = null;
+    }
+
+    static class StateSlot<T>
+    {
+        public static readonly int Index = Interlocked.Increment(ref stateSlotCount) - 1;
+    }
+}

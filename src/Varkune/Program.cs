@@ -1,0 +1,2 @@
+// TODO(host)
+return 1;
