@@ -1,0 +1,3 @@
+namespace Varkune.Game.Fight;
+
+public abstract class BaseCharacter : Component; // TODO(fighters)
