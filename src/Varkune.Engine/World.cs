@@ -23,7 +23,7 @@ public sealed class World : IDisposable
         Scenes = new SceneLoader(this);
         Texts = new Localizer(options.Assets);
         Enter();
-        Store = new KeyValueStore();
+        Store = new KeyValueStore(options.DataFolder, options.Logger);
         options.Prepare?.Invoke(this);
         if (options.Scenes.Count > 0)
             Scenes.Load(0);
@@ -95,6 +95,7 @@ public sealed class World : IDisposable
         Routines.EndOfFrame();
         Graph.EndStep();
         Store.Commit();
+        FailIfUnsaved();
     }
 
     /// <summary>Tells every component that the window went to the background or came back.</summary>
@@ -124,9 +125,17 @@ public sealed class World : IDisposable
         Enter();
         Graph.Broadcast(Hook.Quit);
         Store.Dispose();
+        FailIfUnsaved();
         foreach (var state in states.OfType<IDisposable>())
             state.Dispose();
         current = null;
+    }
+
+    // Playing on would only lose more progress.
+    void FailIfUnsaved()
+    {
+        if (FatalError is null && Store.Failure is { } failure)
+            Fail(failure);
     }
 
     static class StateSlot<T>

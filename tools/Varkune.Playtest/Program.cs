@@ -1,2 +1,6 @@
-// TODO(host)
-return 1;
+using System.CommandLine;
+using Varkune.Playtest;
+
+return new RootCommand("Plays Varkune for its developers") { new GalleryVerb() }
+    .Parse(args)
+    .Invoke();

@@ -1,11 +1,40 @@
+using Serilog;
+
 namespace Varkune.Engine.Storage;
 
 /// <summary>Whole numbers and texts by key. A flush saves, at the end of its step, everything that step wrote.</summary>
 public sealed class KeyValueStore : IDisposable
 {
     readonly Dictionary<string, object> values = [];
+    readonly SaveWriter? writer;
+    bool hasChanges;
+    bool isFlushDue;
+
+    /// <summary>Opens the store of a data folder or, given none, one that lives in memory.</summary>
+    /// <exception cref="StorageException">The folder is in use, or cannot be read or written.</exception>
+    internal KeyValueStore(string? dataFolder, ILogger logger)
+    {
+        if (dataFolder is null)
+            return;
+
+        var folder = new SaveFolder(dataFolder);
+        try
+        {
+            values = folder.Read(logger);
+        }
+        catch (StorageException)
+        {
+            folder.Dispose();
+            throw;
+        }
+
+        writer = new SaveWriter(folder);
+    }
 
     public IReadOnlyCollection<string> Keys => values.Keys;
+
+    /// <inheritdoc cref="SaveWriter.Failure"/>
+    internal string? Failure => writer?.Failure;
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
@@ -13,18 +42,43 @@ public sealed class KeyValueStore : IDisposable
 
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
 
-    public void SetInt(string key, int value) => values[key] = value;
+    public void SetInt(string key, int value) => Set(key, value);
 
-    public void SetString(string key, string value) => values[key] = value;
+    public void SetString(string key, string value) => Set(key, value);
 
-    public void DeleteKey(string key) => values.Remove(key);
+    public void DeleteKey(string key) => hasChanges |= values.Remove(key);
 
-    public void DeleteAll() => values.Clear();
+    public void DeleteAll()
+    {
+        values.Clear();
+        hasChanges = true;
+    }
 
-    // TODO(host): durability
-    public void Flush() { }
+    public void Flush() => isFlushDue = true;
 
-    public void Dispose() { }
+    /// <summary>Saves whatever is left, flushed or not, and waits until it is on disk.</summary>
+    public void Dispose()
+    {
+        hasChanges |= Failure is not null;
+        Flush();
+        Commit();
+        writer?.Dispose();
+    }
 
-    internal void Commit() { }
+    internal void Commit()
+    {
+        if (isFlushDue && hasChanges)
+        {
+            writer?.Enqueue(new Dictionary<string, object>(values));
+            hasChanges = false;
+        }
+
+        isFlushDue = false;
+    }
+
+    void Set(string key, object value)
+    {
+        hasChanges |= !value.Equals(values.GetValueOrDefault(key));
+        values[key] = value;
+    }
 }

@@ -1,0 +1,129 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Varkune.Playtest;
+
+/// <summary>Plays the real game with no display, through taps and keys. A logged error or a missing text fails the run.</summary>
+public sealed partial class Playthrough : IDisposable
+{
+    const int MainScene = 2;
+    const string FirstLaunchOverKey = "pelb.first";
+
+    readonly PlaythroughOptions options;
+    readonly FakeTimeProvider wallClock;
+    Renderer? renderer;
+    bool isDisposed;
+
+    Playthrough(PlaythroughOptions options, Action<SaveSeed>? save)
+    {
+        this.options = options;
+        wallClock = new FakeTimeProvider(options.Now.ToUniversalTime());
+        DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("varkune-").FullName;
+        ToleratesErrors = options.ToleratesErrors;
+        World = Launch(save);
+    }
+
+    /// <summary>The running world. A restart replaces it.</summary>
+    public World World { get; private set; }
+
+    public string DataFolder { get; }
+
+    public DateTimeOffset Now => wallClock.GetUtcNow();
+
+    /// <summary>The game at its boot screen, before the first step.</summary>
+    public static Playthrough FirstLaunch(Action<SaveSeed>? save = null, PlaythroughOptions? options = null) =>
+        new(options ?? new PlaythroughOptions(), save);
+
+    /// <summary>A player who is past the first fight, booted to the main menu.</summary>
+    public static Playthrough AtMainMenu(Action<SaveSeed>? save = null, PlaythroughOptions? options = null) =>
+        FirstLaunch(
+                seed =>
+                {
+                    seed[FirstLaunchOverKey] = 1;
+                    save?.Invoke(seed);
+                },
+                options
+            )
+            .Begin(game => game.UntilBooted());
+
+    /// <summary>A world with one scene of the caller's making in place of the game's, after its first step.</summary>
+    public static Playthrough InScene(Action build, PlaythroughOptions? options = null) =>
+        FirstLaunch(null, (options ?? new PlaythroughOptions()) with { Scenes = [build] }).Begin(game => game.Step());
+
+    /// <summary>Closes the game, lets time pass, and boots it again on the same folder.</summary>
+    public void Restart(TimeSpan after = default)
+    {
+        World.Dispose();
+        CheckErrors();
+        wallClock.Advance(after);
+        World = Launch(null);
+        UntilBooted();
+    }
+
+    /// <summary>The first such component on an active node.</summary>
+    public T Find<T>()
+        where T : class => World.Graph.Find<T>() ?? throw Failure($"No {typeof(T).Name} is active.");
+
+    /// <summary>Saves what the window would show as a PNG.</summary>
+    public void Shot(string file)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        (renderer ??= new Renderer()).SavePng(World, file);
+        CheckErrors();
+    }
+
+    public void Dispose()
+    {
+        if (isDisposed)
+            return;
+
+        isDisposed = true;
+        World.Dispose();
+        renderer?.Dispose();
+        if (options.DataFolder is null)
+            Directory.Delete(DataFolder, recursive: true);
+        CheckErrors();
+    }
+
+    World Launch(Action<SaveSeed>? save) =>
+        new(
+            new WorldOptions
+            {
+                Scenes = options.Scenes,
+                DataFolder = DataFolder,
+                Seed = options.Seed,
+                WallClock = wallClock,
+                ViewSize = options.Size,
+                Debug = options.Debug,
+                Prepare = world =>
+                {
+                    if (options.Language is { } language)
+                        world.Texts.Language = language;
+                    save?.Invoke(new SaveSeed(world.Store));
+                    options.Prepare?.Invoke(world);
+                },
+            }
+        );
+
+    // Until a factory returns, no caller can dispose of the playthrough.
+    Playthrough Begin(Action<Playthrough> opening)
+    {
+        try
+        {
+            opening(this);
+            return this;
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    void UntilBooted()
+    {
+        if (options.Scenes != GameScenes.All)
+            Step();
+        else
+            Until(() => World.Scenes.ActiveIndex >= MainScene);
+    }
+}

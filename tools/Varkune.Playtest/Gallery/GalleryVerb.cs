@@ -1,0 +1,88 @@
+using System.Collections.Concurrent;
+using System.CommandLine;
+using System.IO.Enumeration;
+
+namespace Varkune.Playtest;
+
+/// <summary>Takes the pictures of every <see cref="IGalleryPage"/> and counts what is wrong with their texts.</summary>
+sealed class GalleryVerb : Verb
+{
+    readonly Argument<DirectoryInfo> folder = new("DIR") { Description = "Where the pictures go" };
+    readonly Option<string> only = new("--only")
+    {
+        HelpName = "PATTERN",
+        Description = "Only pages with this in their name; * and ? are wildcards",
+    };
+    readonly Option<string> language = new("--language")
+    {
+        HelpName = "SHEET",
+        Description = "The language, as the text sheets name it",
+    };
+    readonly SizeOption size = new();
+
+    public GalleryVerb()
+        : base("gallery", "Save a picture of everything that the game shows")
+    {
+        language.AcceptOnlyFromAmong([.. new Localizer(AssetLibrary.Bundled).Sheets.Languages]);
+        Add(folder);
+        Add(only);
+        Add(language);
+        Add(size);
+    }
+
+    protected override VerbResult Run(ParseResult arguments, PlaythroughOptions options)
+    {
+        options = options with { Size = size.ValueIn(arguments), Language = arguments.GetValue(language) };
+        var root = arguments.GetRequiredValue(folder).FullName;
+        var pages = PagesMatching(arguments.GetValue(only));
+        var studios = new ConcurrentBag<Studio>();
+        var failures = new ConcurrentBag<string>();
+        Parallel.ForEach(
+            Partitioner.Create(pages, EnumerablePartitionerOptions.NoBuffering),
+            new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
+            page =>
+            {
+                var name = NameOf(page);
+                var data = options.DataFolder is null ? null : Path.Combine(options.DataFolder, name);
+                var studio = new Studio(Path.Combine(root, name), options with { DataFolder = data });
+                studios.Add(studio);
+                try
+                {
+                    ((IGalleryPage)Activator.CreateInstance(page)!).Shoot(studio);
+                }
+                catch (Exception exception)
+                {
+                    failures.Add($"{name}: {Describe(exception)}");
+                }
+
+                ContactSheet.SaveAll(Path.Combine(root, name), studio.Pictures);
+            }
+        );
+
+        var summary = new
+        {
+            pictures = studios.Sum(studio => studio.Pictures.Count),
+            clippedTexts = Report("Clipped text", studios.SelectMany(studio => studio.ClippedTexts)),
+            missingTexts = Report("Missing text", studios.SelectMany(studio => studio.MissingTexts)),
+            missingGlyphs = Report("Missing glyph", studios.SelectMany(studio => studio.MissingGlyphs)),
+            errors = Report("Error", studios.SelectMany(studio => studio.Errors).Concat(failures)),
+        };
+        return new VerbResult(summary, summary is { clippedTexts: 0, missingTexts: 0, missingGlyphs: 0, errors: 0 });
+    }
+
+    static string NameOf(Type page) => page.Name.EndsWith("Page") ? page.Name[..^"Page".Length] : page.Name;
+
+    static Type[] PagesMatching(string? pattern)
+    {
+        var all = typeof(IGalleryPage)
+            .Assembly.GetTypes()
+            .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(IGalleryPage)))
+            .ToArray();
+        var matching = Array.FindAll(all, page => FileSystemName.MatchesSimpleExpression($"*{pattern}*", NameOf(page)));
+        return matching.Length > 0
+            ? matching
+            : throw new PlaytestException(
+                $"No page matches \"{pattern}\". There are: {string.Join(", ", all.Select(NameOf))}"
+            );
+    }
+}
