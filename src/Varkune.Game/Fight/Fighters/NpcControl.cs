@@ -1,0 +1,3 @@
+namespace Varkune.Game.Fight;
+
+public sealed class NpcControl : BaseCharacter;

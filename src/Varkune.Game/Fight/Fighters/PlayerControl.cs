@@ -1,0 +1,6 @@
+namespace Varkune.Game.Fight;
+
+public sealed class PlayerControl : BaseCharacter
+{
+    public InputManager inputCtr { get; } = new();
+}

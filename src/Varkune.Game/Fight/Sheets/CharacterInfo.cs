@@ -1,0 +1,39 @@
+namespace Varkune.Game.Fight;
+
+/// <summary>A fighter's stat sheet: one for each hero, and one for each power level of an opponent.</summary>
+public sealed partial record CharacterInfo
+{
+    public required string fighterName { get; init; }
+
+    /// <summary>The hero whose level, rank and features the formulas read.</summary>
+    public int ID { get; init; }
+
+    /// <summary>An opponent's skin is put on anew when this differs from its last power level's.</summary>
+    public string animatorController { get; init; } = "";
+    public required int maxHP { get; init; }
+    public int def { get; init; }
+    public float coolDownVorla { get; init; } = 5;
+    public float coolDownUltra { get; init; } = 10;
+    public required Vector2 moveSpd { get; init; }
+    public Color kiColor { get; set; } = Color.White;
+    public Color ghostColor { get; init; } = Color.White;
+    public string animIdle { get; init; } = AnimationIndex.IDLE;
+    public required NormalMoveData normalMoveData { get; init; }
+    public required UltimateMoveData ultimateMoveData { get; init; }
+    public required UltraMoveData ultraMoveData { get; init; }
+    public required SuperMoveData superMoveData { get; init; }
+    public required ChargeEnergyData chargeEnergyData { get; init; }
+    public required AtkStateData[] atkData { get; init; }
+    public required CounterStateData counterStateData { get; init; }
+    public required DashStateData dashStateData { get; init; }
+    public required HitData[] hitDataList { get; init; }
+    public SoundData[] soundData { get; init; } = [];
+
+    /// <summary>A copy of a hero's sheet, by the name that its record gives.</summary>
+    public static CharacterInfo LoadHero(string name) => Load("Hero/" + name);
+
+    /// <summary>A copy of the sheet of one of an opponent's power levels.</summary>
+    public static CharacterInfo LoadOpponent(string name) => Load("AI_" + name);
+
+    static CharacterInfo Load(string name) => World.Current.Assets.Cached(name, StatSheetReader.Read) with { };
+}

@@ -1,0 +1,89 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Varkune.Game.Fight;
+
+/// <summary>
+/// Reads stat sheets. A file lists other files under "base" and holds only what differs from them: objects are merged
+/// field by field, hit records by their "index" and sounds by their "soundIndex"; anything else is replaced.
+/// </summary>
+public static class StatSheetReader
+{
+    const string Folder = "CharacterInfo/";
+    const string BaseField = "base";
+
+    static readonly Dictionary<string, string> ListKeys = new()
+    {
+        [nameof(CharacterInfo.hitDataList)] = nameof(HitData.index),
+        [nameof(CharacterInfo.soundData)] = nameof(SoundData.soundIndex),
+    };
+
+    public static CharacterInfo Read(AssetLibrary assets, string name)
+    {
+        JsonObject sheet = [];
+        List<string> sources = [];
+        Apply(assets, name, sheet, sources, []);
+        try
+        {
+            return sheet.Deserialize<CharacterInfo>(AssetJson.Options)!;
+        }
+        catch (JsonException exception)
+        {
+            var bases = sources.Count > 1 ? $" (here or in {string.Join(", ", sources[..^1])})" : "";
+            throw Problem(name, $"at {exception.Path}{bases}: {exception.Message.Split(" Path:")[0]}");
+        }
+    }
+
+    static void Apply(AssetLibrary assets, string name, JsonObject sheet, List<string> sources, string[] heirs)
+    {
+        if (heirs.Contains(name))
+            throw Problem(name, "the sheet is its own base");
+
+        var own = assets.Load<JsonObject>(Folder + name);
+        if (own.Remove(BaseField, out var bases))
+        {
+            if (bases is not JsonArray names || names.Any(entry => entry?.GetValueKind() != JsonValueKind.String))
+                throw Problem(name, $"\"{BaseField}\" must be a list of sheet names");
+
+            foreach (var baseName in names.GetValues<string>())
+                Apply(assets, baseName, sheet, sources, [.. heirs, name]);
+        }
+
+        Merge(sheet, own);
+        sources.Add(name);
+    }
+
+    static void Merge(JsonObject target, JsonObject changes)
+    {
+        foreach (var (field, change) in changes)
+        {
+            if (target[field] is JsonObject inner && change is JsonObject innerChanges)
+                Merge(inner, innerChanges);
+            else if (
+                target[field] is JsonArray list
+                && change is JsonArray rows
+                && ListKeys.TryGetValue(field, out var key)
+            )
+                MergeRows(list, rows, key);
+            else
+                target[field] = change?.DeepClone();
+        }
+    }
+
+    static void MergeRows(JsonArray list, JsonArray rows, string key)
+    {
+        foreach (var row in rows)
+        {
+            if (
+                row is JsonObject changes
+                && list.OfType<JsonObject>().FirstOrDefault(old => JsonNode.DeepEquals(old[key], changes[key]))
+                    is { } match
+            )
+                Merge(match, changes);
+            else
+                list.Add(row?.DeepClone());
+        }
+    }
+
+    static AssetException Problem(string name, string problem) => new($"{Folder}{name}.json", problem);
+}

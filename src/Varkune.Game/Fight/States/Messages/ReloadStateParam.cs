@@ -1,0 +1,4 @@
+namespace Varkune.Game.Fight;
+
+/// <summary>A message to a running state.</summary>
+public abstract record ReloadStateParam;

@@ -1,0 +1,4 @@
+namespace Varkune.Game.Fight;
+
+/// <summary>A fighter that waits for the intro.</summary>
+public sealed class NullState() : BasicState(StateID.NullStateID);

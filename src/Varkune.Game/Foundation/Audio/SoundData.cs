@@ -1,0 +1,4 @@
+namespace Varkune.Game.Foundation;
+
+// TODO(services)
+public sealed record SoundData(SoundIndex soundIndex);

@@ -1,0 +1,4 @@
+namespace Varkune.Game.Look;
+
+// TODO(figures)
+public sealed class FxHero : Component;
