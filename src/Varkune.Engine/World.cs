@@ -21,6 +21,7 @@ public sealed class World : IDisposable
         Routines = new RoutineRunner(this);
         Tweens = new TweenRunner(this);
         Scenes = new SceneLoader(this);
+        Pointer = new PointerRouter(this);
         Texts = new Localizer(options.Assets);
         Enter();
         Store = new KeyValueStore(options.DataFolder, options.Logger);
@@ -44,6 +45,7 @@ public sealed class World : IDisposable
     public SceneGraph Graph { get; }
     public SceneLoader Scenes { get; }
     public InputState Input { get; } = new();
+    public PointerRouter Pointer { get; }
     public KeyValueStore Store { get; }
     public Localizer Texts { get; }
 
@@ -88,6 +90,7 @@ public sealed class World : IDisposable
         Clock.Advance(droppedSeconds);
         Input.BeginStep();
         Scenes.Step();
+        Pointer.Step();
         Graph.Update();
         Routines.Step();
         Tweens.Step();

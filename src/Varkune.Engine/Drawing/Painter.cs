@@ -19,6 +19,8 @@ public sealed class Painter : IDisposable
         StrokeJoin = SKStrokeJoin.Round,
     };
 
+    Vector2 viewSize;
+
     /// <summary>For what the methods here cannot draw. Its matrix is <see cref="Transform"/>.</summary>
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -78,6 +80,9 @@ public sealed class Painter : IDisposable
         imagePaint.Color = Color.White.WithAlpha(alpha);
         imagePaint.BlendMode = ToSkia(blend);
         imagePaint.ColorFilter = Filter(tint);
+        if (RestingDensity > 0 && DrawOnPixels(image, from, target))
+            return;
+
         Canvas.Scale(1, -1);
         Canvas.DrawImage(
             image,
@@ -117,7 +122,7 @@ public sealed class Painter : IDisposable
 
     public void Dispose()
     {
-        rasters.Dispose();
+        rasters.Clear();
         imagePaint.Dispose();
         shapePaint.Dispose();
         ClearFilters();
@@ -127,13 +132,36 @@ public sealed class Painter : IDisposable
 
     internal static SKBlendMode ToSkia(Blend blend) => blend == Blend.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
 
-    internal void BeginFrame(SKCanvas canvas) => Canvas = canvas;
+    internal void BeginFrame(SKCanvas canvas, Vector2 size)
+    {
+        if (size != viewSize)
+            rasters.Clear();
+        (Canvas, viewSize) = (canvas, size);
+    }
 
     internal void EndFrame()
     {
         rasters.EndFrame();
         if (filters.Count > MostFilters)
             ClearFilters();
+    }
+
+    // A widget at rest is copied pixel for pixel, which keeps text sharp and costs least.
+    bool DrawOnPixels(SKImage image, SKRect from, Rect target)
+    {
+        var transform = Transform;
+        var excess = new Vector2(
+            target.Width * transform.M11 - from.Width,
+            target.Height * -transform.M22 - from.Height
+        );
+        if (transform.M12 != 0 || excess.Length() > 0.8f || from.Width != image.Width || from.Height != image.Height)
+            return false;
+
+        var corner = Vector2.Round(Vector2.Transform(new Vector2(target.X, target.Top), transform));
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, imagePaint);
+        Transform = transform;
+        return true;
     }
 
     SKColorFilter? Filter(Color tint)

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Varkune.Engine.Drawing;
 
 /// <summary>The pixels of sprites, kept within a budget by dropping what has gone unused longest.</summary>
-sealed class RasterCache : IDisposable
+sealed class RasterCache
 {
     const long BudgetBytes = 64L << 20;
     const int LongestSide = 4096;
@@ -56,7 +56,7 @@ sealed class RasterCache : IDisposable
         frame++;
     }
 
-    public void Dispose()
+    public void Clear()
     {
         foreach (var sprite in rasters.Keys.ToArray())
             Forget(sprite);

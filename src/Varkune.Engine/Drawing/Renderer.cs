@@ -7,14 +7,19 @@ public sealed class Renderer : IDisposable
 {
     readonly Painter painter = new();
     readonly List<StageItem> stage = [];
+    readonly List<UiLayer> layers = [];
 
     public void Draw(World world, SKCanvas canvas)
     {
         world.Enter();
-        painter.BeginFrame(canvas);
+        painter.BeginFrame(canvas, world.ViewSize);
         canvas.Clear(SKColors.Black);
         if (world.Camera is { } camera)
             DrawStage(world, camera);
+
+        UiLayer.Collect(world, layers);
+        foreach (var layer in layers)
+            DrawInterface(layer, UiLayer.ToPixels(world), 1, isGrey: false);
         painter.EndFrame();
     }
 
@@ -40,7 +45,7 @@ public sealed class Renderer : IDisposable
         Collect(world.Graph.Roots, camera.ViewMatrix, 1);
         stage.Sort(static (a, b) => (a.Visual.SortingOrder, a.Index).CompareTo((b.Visual.SortingOrder, b.Index)));
         foreach (var item in stage)
-            DrawVisual(item.Visual, item.Transform, item.Opacity);
+            DrawVisual(item.Visual, item.Transform, item.Opacity, isGrey: false);
         stage.Clear();
     }
 
@@ -49,7 +54,7 @@ public sealed class Renderer : IDisposable
         for (var i = 0; i < nodes.Count; i++)
         {
             var node = nodes[i];
-            if (!node.ActiveSelf || node.Opacity <= 0)
+            if (!node.ActiveSelf || node.Opacity <= 0 || node is UiLayer)
                 continue;
 
             var (transform, opacity) = (node.LocalMatrix * parentTransform, node.Opacity * parentOpacity);
@@ -63,8 +68,44 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    void DrawVisual(Visual visual, Matrix3x2 transform, float opacity)
+    void DrawInterface(Node node, Matrix3x2 parentTransform, float parentOpacity, bool isGrey)
     {
+        if (!node.ActiveSelf || node.Opacity <= 0)
+            return;
+
+        var (transform, opacity) = (node.LocalMatrix * parentTransform, node.Opacity * parentOpacity);
+        var widget = node as Widget;
+        if (widget is not null)
+        {
+            isGrey |= widget.LooksGrey;
+            (painter.Transform, painter.Opacity, painter.Greyscale) = (transform, opacity, isGrey);
+            painter.RestingDensity = UiLayer.PixelsPerUnit(node.World);
+            widget.Draw(painter);
+            transform = painter.Transform;
+        }
+
+        var clips = widget is { ClipsChildren: true };
+        if (clips)
+        {
+            painter.Canvas.Save();
+            painter.Canvas.ClipRect(Painter.ToSkia(widget!.Rect));
+        }
+
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Visual { IsRunning: true } visual)
+                DrawVisual(visual, transform, opacity, isGrey);
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+            DrawInterface(node.Children[i], transform, opacity, isGrey);
+        if (clips)
+            painter.Canvas.Restore();
+    }
+
+    void DrawVisual(Visual visual, Matrix3x2 transform, float opacity, bool isGrey)
+    {
+        painter.Greyscale = isGrey;
         (painter.Transform, painter.Opacity, painter.RestingDensity) = (transform, opacity, 0);
         visual.Draw(painter);
     }

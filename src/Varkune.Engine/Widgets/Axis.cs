@@ -1,0 +1,7 @@
+namespace Varkune.Engine.Widgets;
+
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}

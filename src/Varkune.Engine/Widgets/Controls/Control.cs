@@ -1,0 +1,25 @@
+namespace Varkune.Engine.Widgets;
+
+/// <summary>A widget that the pointer works, also through any child that blocks the pointer.</summary>
+public abstract class Control : Widget
+{
+    protected Control(string name, Node? parent)
+        : base(name, parent) => BlocksPointer = true;
+
+    /// <summary>When off, the control still blocks the pointer but does nothing.</summary>
+    public bool Interactable { get; set; } = true;
+
+    public bool IsHovered => World.Pointer.Hovered == this;
+    public bool IsPressed => World.Pointer.Pressed == this;
+
+    /// <summary>Whether a drag that begins here stays here instead of moving the scroll view around it.</summary>
+    protected internal virtual bool KeepsDrags => false;
+
+    protected internal virtual void OnPress(Vector2 point) { }
+
+    /// <summary>Every step from the press on, with the pointer in local space.</summary>
+    protected internal virtual void OnHold(Vector2 point) { }
+
+    /// <param name="isClick">The pointer was let go over this control.</param>
+    protected internal virtual void OnRelease(bool isClick) { }
+}

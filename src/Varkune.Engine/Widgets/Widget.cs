@@ -1,0 +1,62 @@
+namespace Varkune.Engine.Widgets;
+
+/// <summary>A rectangle anchored in its parent's. By itself it is an invisible group.</summary>
+public class Widget(string name = "", Node? parent = null) : Node(name, parent)
+{
+    /// <summary>With <see cref="AnchorMax"/>, the part of the parent that this widget follows; apart, they stretch it.</summary>
+    public Vector2 AnchorMin { get; set; } = Anchor.Center;
+
+    public Vector2 AnchorMax { get; set; } = Anchor.Center;
+
+    /// <summary>The point of the rectangle that is placed, turned and scaled around.</summary>
+    public Vector2 Pivot { get; set; } = Anchor.Center;
+
+    /// <summary>How much larger the widget is than the span between its anchors.</summary>
+    public Vector2 SizeDelta { get; set; }
+
+    public virtual Vector2 Size
+    {
+        get => AnchorSpan + SizeDelta;
+        set => SizeDelta = value - AnchorSpan;
+    }
+
+    /// <summary>The rectangle in local space.</summary>
+    public Rect Rect
+    {
+        get
+        {
+            var size = Size;
+            return new Rect(-size * Pivot, size);
+        }
+    }
+
+    /// <summary>The middle of the rectangle, in interface units from the middle of the window.</summary>
+    public Vector2 Center => ToWorld(Rect.Center);
+
+    /// <summary>Keeps the pointer from reaching what lies behind.</summary>
+    public bool BlocksPointer { get; set; }
+
+    /// <summary>Lets the pointer pass through this widget and everything under it.</summary>
+    public bool IgnoresPointer { get; set; }
+
+    public bool ClipsChildren { get; set; }
+
+    /// <summary>Draws this widget and everything under it without colour.</summary>
+    public bool Greyed { get; set; }
+
+    internal virtual bool LooksGrey => Greyed;
+
+    protected override Vector2 Origin =>
+        Parent is Widget { Rect: var area }
+            ? area.Min + area.Size * (AnchorMin + (AnchorMax - AnchorMin) * Pivot)
+            : Vector2.Zero;
+
+    Vector2 AnchorSpan =>
+        AnchorMin != AnchorMax && Parent is Widget parent ? parent.Size * (AnchorMax - AnchorMin) : Vector2.Zero;
+
+    /// <summary>Draws in local space, beneath the children. A change of the painter's transform also moves them.</summary>
+    public virtual void Draw(Painter painter) { }
+
+    /// <summary>Whether a local point is on the widget.</summary>
+    public virtual bool Contains(Vector2 point) => Rect.Contains(point);
+}
