@@ -98,7 +98,7 @@ public sealed class World : IDisposable
         Routines.EndOfFrame();
         Graph.EndStep();
         Store.Commit();
-        FailIfUnsaved();
+        FailIfBroken();
     }
 
     /// <summary>Tells every component that the window went to the background or came back.</summary>
@@ -106,6 +106,7 @@ public sealed class World : IDisposable
     {
         Enter();
         Graph.Broadcast(paused ? Hook.Pause : Hook.Resume);
+        Store.Commit();
     }
 
     public void Quit() => QuitRequested = true;
@@ -128,16 +129,16 @@ public sealed class World : IDisposable
         Enter();
         Graph.Broadcast(Hook.Quit);
         Store.Dispose();
-        FailIfUnsaved();
+        FailIfBroken();
         foreach (var state in states.OfType<IDisposable>())
             state.Dispose();
         current = null;
     }
 
-    // Playing on would only lose more progress.
-    void FailIfUnsaved()
+    // Without a save, playing on only loses more progress; without an asset, the game would seem to hang.
+    void FailIfBroken()
     {
-        if (FatalError is null && Store.Failure is { } failure)
+        if (FatalError is null && (Errors.AssetFailure ?? Store.Failure) is { } failure)
             Fail(failure);
     }
 

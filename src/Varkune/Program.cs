@@ -1,2 +1,3 @@
-// TODO(host)
-return 1;
+using Varkune;
+
+return new GameCommand().Execute(args);

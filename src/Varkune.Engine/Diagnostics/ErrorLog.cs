@@ -13,9 +13,13 @@ public sealed class ErrorLog(ILogger logger)
 
     public IReadOnlyCollection<string> Lines => lines;
 
+    /// <summary>The first missing or malformed asset behind any error.</summary>
+    internal string? AssetFailure { get; private set; }
+
     public void Report(string message, Exception? exception = null)
     {
         Count++;
+        AssetFailure ??= (exception as AssetException)?.Message;
         var line = exception is null ? message : $"{message}: {exception}";
         if (lines.Count < MostRemembered && lines.Add(line))
             logger.Error("{Line:l}", line);

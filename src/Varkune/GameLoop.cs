@@ -1,0 +1,62 @@
+using System.Diagnostics;
+using SDL;
+using SkiaSharp;
+
+namespace Varkune;
+
+/// <summary>Runs a world in a window. <see cref="RunFrame"/> keeps real time; its parts are public for timing them.</summary>
+public sealed class GameLoop(GameWindow window, World world) : IDisposable
+{
+    static readonly TimeSpan MinimizedNap = TimeSpan.FromMilliseconds(50);
+    static readonly TimeSpan ShortestSuspension = TimeSpan.FromSeconds(1);
+
+    readonly WindowEvents events = new(window, world);
+    readonly Renderer renderer = new();
+    readonly StepPacer pacer = new();
+    long lastTimestamp = Stopwatch.GetTimestamp();
+    DateTimeOffset lastWallTime = world.Options.WallClock.GetUtcNow();
+
+    /// <summary>Waits for the next step, takes in events, runs the steps that are due and draws.</summary>
+    public void RunFrame()
+    {
+        pacer.Pass(TakeElapsed());
+        Sleep(window.IsMinimized ? MinimizedNap : pacer.UntilNextStep);
+        PollEvents();
+        pacer.Pass(TakeElapsed());
+        if (window.IsMinimized)
+            return;
+
+        var (steps, dropped) = pacer.TakeSteps();
+        for (var i = 0; i < steps && !world.QuitRequested; i++)
+            world.Step(i == 0 ? dropped.TotalSeconds : 0);
+        if (steps > 0 && !world.QuitRequested)
+            Draw();
+    }
+
+    public void PollEvents() => events.Poll();
+
+    public void Draw()
+    {
+        if (window.BeginFrame() is not { } canvas)
+            return;
+
+        var size = canvas.DeviceClipBounds.Size;
+        world.ViewSize = new Vector2(size.Width, size.Height);
+        using (new SKAutoCanvasRestore(canvas))
+            renderer.Draw(world, canvas);
+        window.EndFrame();
+    }
+
+    public void Dispose() => renderer.Dispose();
+
+    static void Sleep(TimeSpan time) => SDL3.SDL_DelayNS((ulong)time.TotalNanoseconds);
+
+    // The steady clock stands still while the computer sleeps; only the wall clock tells how long that was.
+    TimeSpan TakeElapsed()
+    {
+        var (timestamp, wallTime) = (Stopwatch.GetTimestamp(), world.Options.WallClock.GetUtcNow());
+        var (steady, wall) = (Stopwatch.GetElapsedTime(lastTimestamp, timestamp), wallTime - lastWallTime);
+        (lastTimestamp, lastWallTime) = (timestamp, wallTime);
+        return wall - steady > ShortestSuspension ? wall : steady;
+    }
+}
