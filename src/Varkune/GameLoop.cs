@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using SDL;
-using SkiaSharp;
 
 namespace Varkune;
 
@@ -42,8 +41,7 @@ public sealed class GameLoop(GameWindow window, World world) : IDisposable
 
         var size = canvas.DeviceClipBounds.Size;
         world.ViewSize = new Vector2(size.Width, size.Height);
-        using (new SKAutoCanvasRestore(canvas))
-            renderer.Draw(world, canvas);
+        renderer.Draw(world, canvas);
         window.EndFrame();
     }
 

@@ -1,6 +1,6 @@
 using System.CommandLine;
 using Varkune.Playtest;
 
-return new RootCommand("Plays Varkune for its developers") { new GalleryVerb() }
+return new RootCommand("Plays Varkune for its developers") { new PlayVerb(), new GalleryVerb() }
     .Parse(args)
     .Invoke();

@@ -12,6 +12,7 @@ public sealed class Renderer : IDisposable
     public void Draw(World world, SKCanvas canvas)
     {
         world.Enter();
+        var saveCount = canvas.Save();
         painter.BeginFrame(canvas, world.ViewSize);
         canvas.Clear(SKColors.Black);
         if (world.Camera is { } camera)
@@ -21,6 +22,7 @@ public sealed class Renderer : IDisposable
         foreach (var layer in layers)
             DrawInterface(layer, UiLayer.ToPixels(world), 1, isGrey: false);
         painter.EndFrame();
+        canvas.RestoreToCount(saveCount);
     }
 
     /// <summary>Draws on the CPU, with no display.</summary>
@@ -80,7 +82,7 @@ public sealed class Renderer : IDisposable
             isGrey |= widget.LooksGrey;
             (painter.Transform, painter.Opacity, painter.Greyscale) = (transform, opacity, isGrey);
             painter.RestingDensity = UiLayer.PixelsPerUnit(node.World);
-            widget.Draw(painter);
+            Guarded(widget, widget, static (widget, painter) => widget.Draw(painter));
             transform = painter.Transform;
         }
 
@@ -107,7 +109,20 @@ public sealed class Renderer : IDisposable
     {
         painter.Greyscale = isGrey;
         (painter.Transform, painter.Opacity, painter.RestingDensity) = (transform, opacity, 0);
-        visual.Draw(painter);
+        Guarded(visual.Node, visual, static (visual, painter) => visual.Draw(painter));
+    }
+
+    // One thing that cannot be drawn is logged and left out; the rest of the picture still shows.
+    void Guarded<T>(Node node, T drawable, Action<T, Painter> draw)
+    {
+        try
+        {
+            draw(drawable, painter);
+        }
+        catch (Exception exception)
+        {
+            node.World.Errors.Report($"Drawing {node} failed", exception);
+        }
     }
 
     readonly record struct StageItem(Visual Visual, Matrix3x2 Transform, float Opacity, int Index);

@@ -27,6 +27,4 @@ public sealed partial class Playthrough
         if (errors.Count > known && !ToleratesErrors)
             throw new PlaytestException(string.Join('\n', errors.Skip(known)));
     }
-
-    PlaytestException Failure(string problem) => new(problem);
 }

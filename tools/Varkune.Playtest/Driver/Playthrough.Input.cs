@@ -2,6 +2,11 @@ namespace Varkune.Playtest;
 
 public sealed partial class Playthrough
 {
+    /// <summary>How long a tap waits for its control, as a player waits for a dialog to pop in.</summary>
+    const double Patience = 2;
+
+    const int DragSteps = 12;
+
     /// <summary>Holds a key for one step and lets go for one.</summary>
     public void Press(Key key)
     {
@@ -13,12 +18,110 @@ public sealed partial class Playthrough
 
     public void Release(Key key) => Send(key, isDown: false);
 
+    /// <summary>Clicks the control of a name or "Parent/Child" path, scrolling to it. Fails if it stays hidden, covered or disabled.</summary>
+    public void Tap(string path) => Tap(Locate(path));
+
+    public void Tap(Control control)
+    {
+        PointAt(Reach(control));
+        Hold(Key.Pointer);
+        if (Sight.ReachOf(control) is { } moved)
+            PointAt(moved);
+        else if (control is Button)
+            throw Failure($"{control} went out of reach in the middle of a tap.");
+        Release(Key.Pointer);
+        LiftPointer();
+    }
+
     /// <summary>Clicks a pixel, counted from the top left, whatever is there.</summary>
     public void TapAt(Vector2 pixel)
     {
         World.Input.SendPointer(pixel);
         Press(Key.Pointer);
+        LiftPointer();
     }
+
+    /// <summary>Drags from a control by interface units, y up, and rests there for some seconds before letting go.</summary>
+    public void Drag(string path, float dx, float dy, double rest = 0.1)
+    {
+        var control = Locate(path);
+        var start = control is ScrollView ? control.Center : Reach(control);
+        PointAt(start);
+        Hold(Key.Pointer);
+        for (var i = 1; i <= DragSteps; i++)
+        {
+            PointAt(start + new Vector2(dx, dy) * i / DragSteps);
+            Step();
+        }
+
+        Wait(rest);
+        Release(Key.Pointer);
+        LiftPointer();
+    }
+
+    static bool IsWithinReach(Control control) =>
+        control is ScrollView view ? Sight.CanScroll(view) : Sight.ReachOf(control) is not null;
+
+    static ScrollView[] ScrollViewsAround(Control control) => [.. Sight.Lineage(control).Skip(1).OfType<ScrollView>()];
+
+    static bool CanScrollTo(Control control) =>
+        control.Interactable && ScrollViewsAround(control) is [.., var outermost] && Sight.CanScroll(outermost);
+
+    static void ScrollTo(Control control)
+    {
+        foreach (var view in ScrollViewsAround(control))
+        {
+            if (
+                view is SnapScrollView pages
+                && Sight.Lineage(control).FirstOrDefault(node => node.Parent == view.Content) is { } page
+            )
+                pages.GoTo(page.SiblingIndex, atOnce: true);
+            else
+                view.Offset = view.OffsetOf(control);
+        }
+    }
+
+    /// <summary>The controls of that path that are within reach or, failing that, can be scrolled to.</summary>
+    Control[] Candidates(string path)
+    {
+        var named = Sight.ActiveWidgets<Control>(World).Where(control => NodePath.Matches(control, path)).ToArray();
+        return Array.FindAll(named, IsWithinReach) is { Length: > 0 } reachable
+            ? reachable
+            : Array.FindAll(named, CanScrollTo);
+    }
+
+    Control Locate(string path)
+    {
+        if (TryUntil(() => Candidates(path).Length == 1, Patience))
+            return Candidates(path)[0];
+
+        var named = World.Graph.Nodes.OfType<Control>().Where(control => NodePath.Matches(control, path));
+        throw Failure(
+            Candidates(path) is { Length: > 1 } several
+                ? $"\"{path}\" is ambiguous: {string.Join(", ", several.AsEnumerable())}."
+            : named.MaxBy(control => control.ActiveInHierarchy) is { } closest ? WhyOutOfReach(closest)
+            : $"No control is named \"{path}\"."
+        );
+    }
+
+    Vector2 Reach(Control control)
+    {
+        if (Sight.ReachOf(control) is null && CanScrollTo(control))
+            ScrollTo(control);
+        TryUntil(() => Sight.ReachOf(control) is not null, Patience);
+        return Sight.ReachOf(control) ?? throw Failure(WhyOutOfReach(control));
+    }
+
+    string WhyOutOfReach(Control control) =>
+        !control.ActiveInHierarchy ? $"{control} is hidden."
+        : !control.Interactable ? $"{control} is disabled."
+        : World.Pointer.WidgetAt(control.Center) is { } cover && cover != control ? $"{control} is covered by {cover}."
+        : $"{control} is out of reach.";
+
+    void PointAt(Vector2 point) => World.Input.SendPointer(Vector2.Transform(point, UiLayer.ToPixels(World)));
+
+    // So that no button of the next picture happens to be hovered.
+    void LiftPointer() => World.Input.SendPointer(new Vector2(-1));
 
     void Send(Key key, bool isDown)
     {

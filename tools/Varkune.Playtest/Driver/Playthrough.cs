@@ -16,7 +16,7 @@ public sealed partial class Playthrough : IDisposable
     Playthrough(PlaythroughOptions options, Action<SaveSeed>? save)
     {
         this.options = options;
-        wallClock = new FakeTimeProvider(options.Now.ToUniversalTime());
+        wallClock = new FakeTimeProvider(new DateTimeOffset(options.Now.DateTime, TimeSpan.Zero));
         DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("varkune-").FullName;
         ToleratesErrors = options.ToleratesErrors;
         World = Launch(save);

@@ -33,6 +33,12 @@ public sealed class Studio(string folder, PlaythroughOptions options)
         var file = Path.Combine(folder, name + ".png");
         game.Shot(file);
         pictures.Add(file);
+        foreach (var label in game.VisibleLabels)
+        {
+            if (label.IsClipped)
+                ClippedTexts.Add($"\"{label.PlainText}\" in {label}");
+            MissingGlyphs.UnionWith(label.MissingGlyphs.EnumerateRunes().Select(rune => $"{rune} (U+{rune.Value:X4})"));
+        }
     }
 
     Playthrough Watch(Playthrough game)
