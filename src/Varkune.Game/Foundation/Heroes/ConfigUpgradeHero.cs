@@ -1,0 +1,4 @@
+namespace Varkune.Game.Foundation;
+
+/// <summary>The heroes' prices, all in the first row.</summary>
+public sealed class ConfigUpgradeHero : QZDataTable<ConfigUpgradeHeroRecord>;
