@@ -1,4 +1,15 @@
 namespace Varkune.Game.Foundation;
 
 /// <summary>Rank letters, from the lowest.</summary>
-public enum ERank { d, D, C, B, A, AA, S, SS, O }
+public enum ERank
+{
+    d,
+    D,
+    C,
+    B,
+    A,
+    AA,
+    S,
+    SS,
+    O,
+}

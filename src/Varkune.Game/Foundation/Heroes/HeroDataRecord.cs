@@ -6,7 +6,14 @@ namespace Varkune.Game.Foundation;
 public sealed partial class HeroDataRecord
 {
     /// <summary>What a level feature improves.</summary>
-    public enum Option { Ultimate_Skill, Damge, HP, Speed, KI }
+    public enum Option
+    {
+        Ultimate_Skill,
+        Damge,
+        HP,
+        Speed,
+        KI,
+    }
 
     [JsonIgnore]
     public int Id { get; internal set; }
@@ -39,7 +46,13 @@ public sealed partial class HeroDataRecord
     public Rankup rankup { get; init; } = new();
 
     /// <summary>A bonus gained at a level, counted from 1. A <paramref name="percent"/> of 0.1 is 10%.</summary>
-    public sealed record FeatureAtLevel(string feature, Option idOption, int Level_Require, float percent = 0, bool isAllHeroes = false);
+    public sealed record FeatureAtLevel(
+        string feature,
+        Option idOption,
+        int Level_Require,
+        float percent = 0,
+        bool isAllHeroes = false
+    );
 
     /// <summary>The level cap and ki of each rank, and the stones that leaving it takes.</summary>
     public sealed class Rankup

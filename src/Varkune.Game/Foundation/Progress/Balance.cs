@@ -22,5 +22,6 @@ sealed record Balance(string Item, Func<GameSaveData, int> Read, Action<GameSave
     ];
 
     /// <summary>An unknown kind reads as the first kind and cannot be changed.</summary>
-    public static Balance Stone(int id) => Stones.ElementAtOrDefault(id) ?? new($"stone_{id}", Stones[0].Read, (_, _) => { });
+    public static Balance Stone(int id) =>
+        Stones.ElementAtOrDefault(id) ?? new($"stone_{id}", Stones[0].Read, (_, _) => { });
 }

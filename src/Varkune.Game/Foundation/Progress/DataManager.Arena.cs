@@ -27,7 +27,8 @@ public sealed partial class DataManager
 
     public int GetBossModeRewardCount(int map, int dif) => Prefs.GetInt(BossRewardsKey(map, dif));
 
-    public void AddBossModeRewardCount(int map, int dif) => Prefs.SetInt(BossRewardsKey(map, dif), GetBossModeRewardCount(map, dif) + 1);
+    public void AddBossModeRewardCount(int map, int dif) =>
+        Prefs.SetInt(BossRewardsKey(map, dif), GetBossModeRewardCount(map, dif) + 1);
 
     public void ResetTournamentData() => tournamentData.Reset();
 
@@ -41,7 +42,8 @@ public sealed partial class DataManager
 
     /// <summary>Takes the stored bracket, or draws a new one when there is none.</summary>
     public void LoadTournamentData() =>
-        tournamentData = StoredRecord.Read<TournamentData>(TournamentKey, bracket => bracket.IsUsable()) ?? TournamentData.Draw();
+        tournamentData =
+            StoredRecord.Read<TournamentData>(TournamentKey, bracket => bracket.IsUsable()) ?? TournamentData.Draw();
 
     static void SaveTickets(string key, int count, int most)
     {

@@ -53,11 +53,14 @@ public sealed partial class DataManager
             ChangeBattlePass(pass => pass.AddDailyProgress(value));
     }
 
-    public bool CanClaimBattlePass(int id) => battlePassData.progress >= (id + 1) * GameConfig.BATTLE_PASS_PROGRESS_GIFT;
+    public bool CanClaimBattlePass(int id) =>
+        battlePassData.progress >= (id + 1) * GameConfig.BATTLE_PASS_PROGRESS_GIFT;
 
-    public bool isClaimedBattlePass(int id) => id < GameConfig.BATTLE_PASS_TOTAL_NOTE && battlePassData.isPassClaims[id];
+    public bool isClaimedBattlePass(int id) =>
+        id < GameConfig.BATTLE_PASS_TOTAL_NOTE && battlePassData.isPassClaims[id];
 
-    public bool isClaimedBattleFree(int id) => id < GameConfig.BATTLE_PASS_TOTAL_NOTE && battlePassData.isFreeClaims[id];
+    public bool isClaimedBattleFree(int id) =>
+        id < GameConfig.BATTLE_PASS_TOTAL_NOTE && battlePassData.isFreeClaims[id];
 
     public void ClaimBattlePass(int id) => ChangeBattlePass(pass => pass.isPassClaims[id] = true);
 
@@ -75,7 +78,8 @@ public sealed partial class DataManager
 
     void LoadBattlePassData()
     {
-        battlePassData = StoredRecord.Read<BattlePassData>(battlePassKey, pass => pass.IsUsable()) ?? new BattlePassData();
+        battlePassData =
+            StoredRecord.Read<BattlePassData>(battlePassKey, pass => pass.IsUsable()) ?? new BattlePassData();
         if (battlePassData.IsConfigData())
             SaveBattlePassData();
     }

@@ -11,17 +11,37 @@ public sealed partial class DataManager
     const string WinCacheKey = "cache.win.level";
 
     /// <summary>The furthest chapter reached on easy.</summary>
-    public int MapCurrent { get => Prefs.GetInt(MapKey); set => Prefs.SetInt(MapKey, Math.Min(value, GameConfig.LastChapter)); }
+    public int MapCurrent
+    {
+        get => Prefs.GetInt(MapKey);
+        set => Prefs.SetInt(MapKey, Math.Min(value, GameConfig.LastChapter));
+    }
 
     /// <summary>The furthest level reached in <see cref="MapCurrent"/>.</summary>
-    public int LevelCurrent { get => Prefs.GetInt(LevelKey); set => Prefs.SetInt(LevelKey, Math.Min(value, GameConfig.LastLevel)); }
+    public int LevelCurrent
+    {
+        get => Prefs.GetInt(LevelKey);
+        set => Prefs.SetInt(LevelKey, Math.Min(value, GameConfig.LastLevel));
+    }
 
-    public int MapHardCurrent { get => Prefs.GetInt(HardMapKey); set => Prefs.SetInt(HardMapKey, value); }
+    public int MapHardCurrent
+    {
+        get => Prefs.GetInt(HardMapKey);
+        set => Prefs.SetInt(HardMapKey, value);
+    }
 
-    public int LevelHardCurrent { get => Prefs.GetInt(HardLevelKey); set => Prefs.SetInt(HardLevelKey, value); }
+    public int LevelHardCurrent
+    {
+        get => Prefs.GetInt(HardLevelKey);
+        set => Prefs.SetInt(HardLevelKey, value);
+    }
 
     /// <summary>A running total of stars won.</summary>
-    public int StarReward { get => Prefs.GetInt(StarTotalKey); set => Prefs.SetInt(StarTotalKey, value); }
+    public int StarReward
+    {
+        get => Prefs.GetInt(StarTotalKey);
+        set => Prefs.SetInt(StarTotalKey, value);
+    }
 
     public void OnUnlockedLevel(int level, int dif, int map) => StoredFlag.Set(UnlockedKey(level, dif, map), true);
 
@@ -31,7 +51,8 @@ public sealed partial class DataManager
 
     public bool GetCompletedLevel(int level, int dif, int map) => StoredFlag.Get(CompletedKey(level, dif, map));
 
-    public void SetStarLevel(int level, int dif, int map, int star) => StoredFlag.Set(StarKey(level, dif, map, star), true);
+    public void SetStarLevel(int level, int dif, int map, int star) =>
+        StoredFlag.Set(StarKey(level, dif, map, star), true);
 
     public int GetStarLevel(int level, int dif, int map, int star) => Prefs.GetInt(StarKey(level, dif, map, star));
 
@@ -39,7 +60,8 @@ public sealed partial class DataManager
 
     /// <summary>The result still to be booked; one that is not a win when there is none.</summary>
     public WinCache GetCacheLevelWin() =>
-        StoredRecord.Read<WinCache>(WinCacheKey, cache => cache.isStars.Length == GameConfig.StarsPerLevel) ?? new WinCache();
+        StoredRecord.Read<WinCache>(WinCacheKey, cache => cache.isStars.Length == GameConfig.StarsPerLevel)
+        ?? new WinCache();
 
     public void ClearCacheLevelWin()
     {
@@ -51,5 +73,6 @@ public sealed partial class DataManager
 
     static string CompletedKey(int level, int dif, int map) => $"campaign.complete.level.{level}.dif.{dif}.map{map}";
 
-    static string StarKey(int level, int dif, int map, int star) => $"campaign.star.level.{level}.dif.{dif}.map{map}.st{star}";
+    static string StarKey(int level, int dif, int map, int star) =>
+        $"campaign.star.level.{level}.dif.{dif}.map{map}.st{star}";
 }

@@ -83,7 +83,12 @@ public sealed partial class DataManager
         AnalyticsManager.instance.earn_virtual_currency(item, amount, "", location);
 
     static void ReportSpend(string item, int amount, string location) =>
-        AnalyticsManager.instance.spend_virtual_currency(item, amount.ToString(CultureInfo.InvariantCulture), "", location);
+        AnalyticsManager.instance.spend_virtual_currency(
+            item,
+            amount.ToString(CultureInfo.InvariantCulture),
+            "",
+            location
+        );
 
     void Earn(Balance balance, int amount, string location)
     {

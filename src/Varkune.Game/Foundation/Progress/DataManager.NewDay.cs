@@ -9,10 +9,18 @@ public sealed partial class DataManager
     const int FirstDay7Hero = 2;
 
     /// <summary>Today's gift of the login calendar was taken.</summary>
-    public bool isCollectDailyGift { get => StoredFlag.Get(DailyGiftKey); set => StoredFlag.Set(DailyGiftKey, value); }
+    public bool isCollectDailyGift
+    {
+        get => StoredFlag.Get(DailyGiftKey);
+        set => StoredFlag.Set(DailyGiftKey, value);
+    }
 
     /// <summary>Tomorrow's gift was taken early, for a video.</summary>
-    public bool isCollectNextDailyGiftByAds { get => StoredFlag.Get(NextDailyGiftKey); set => StoredFlag.Set(NextDailyGiftKey, value); }
+    public bool isCollectNextDailyGiftByAds
+    {
+        get => StoredFlag.Get(NextDailyGiftKey);
+        set => StoredFlag.Set(NextDailyGiftKey, value);
+    }
 
     /// <summary>The hero that the calendar's seventh day grants.</summary>
     public int idHeroDailyDay7
@@ -25,7 +33,7 @@ public sealed partial class DataManager
     public void CheckResetNewDay()
     {
         var day = CurrentUser.main._OnedaySchedule;
-        if (day.IsCountDown)
+        if (day.IsCountDown())
             return;
 
         foreach (var (key, value) in DailyKeys.StartValues())

@@ -8,11 +8,27 @@ public sealed partial class DataManager
     const string SoundKey = "SoundOn";
     const string MusicKey = "MusicOn";
 
-    public bool isNotification { get => StoredFlag.Get(NotificationKey, true); set => StoredFlag.Set(NotificationKey, value); }
+    public bool isNotification
+    {
+        get => StoredFlag.Get(NotificationKey, true);
+        set => StoredFlag.Set(NotificationKey, value);
+    }
 
-    public bool isVibrateOn { get => StoredFlag.Get(VibrateKey, true); set => StoredFlag.Set(VibrateKey, value); }
+    public bool isVibrateOn
+    {
+        get => StoredFlag.Get(VibrateKey, true);
+        set => StoredFlag.Set(VibrateKey, value);
+    }
 
-    public bool isSoundOn { get => StoredFlag.Get(SoundKey, true); set => StoredFlag.Set(SoundKey, value); }
+    public bool isSoundOn
+    {
+        get => StoredFlag.Get(SoundKey, true);
+        set => StoredFlag.Set(SoundKey, value);
+    }
 
-    public bool isMusicOn { get => StoredFlag.Get(MusicKey, true); set => StoredFlag.Set(MusicKey, value); }
+    public bool isMusicOn
+    {
+        get => StoredFlag.Get(MusicKey, true);
+        set => StoredFlag.Set(MusicKey, value);
+    }
 }

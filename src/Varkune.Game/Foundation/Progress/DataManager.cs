@@ -52,7 +52,10 @@ public sealed partial class DataManager : SceneSingleton<DataManager>
 
     void LoadGameData()
     {
-        var stored = Prefs.GetString(SaveKey).Length >= ShortestSave ? StoredRecord.Read<GameSaveData>(SaveKey, save => save.IsUsable()) : null;
+        var stored =
+            Prefs.GetString(SaveKey).Length >= ShortestSave
+                ? StoredRecord.Read<GameSaveData>(SaveKey, save => save.IsUsable())
+                : null;
         firstLaunch = stored is null;
         saveData = stored ?? new GameSaveData();
         saveData.lastHeroChoose = ConfigDataManager.configHeroData.ValidId(saveData.lastHeroChoose);

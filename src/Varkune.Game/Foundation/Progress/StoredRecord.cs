@@ -35,7 +35,8 @@ public static class StoredRecord
         return null;
     }
 
-    public static void Write<T>(string key, T record) => Prefs.SetString(key, JsonSerializer.Serialize(record, Options));
+    public static void Write<T>(string key, T record) =>
+        Prefs.SetString(key, JsonSerializer.Serialize(record, Options));
 
     /// <summary>Writes a record and flushes the store.</summary>
     public static void Save<T>(string key, T record)
@@ -54,6 +55,8 @@ public static class StoredRecord
         Prefs.SetString(aside, Prefs.GetString(key));
         Prefs.DeleteKey(key);
         Prefs.Flush();
-        Log.Warning($"The saved \"{key}\" cannot be used and starts afresh. It is kept as \"{aside}\". Cause: {reason}");
+        Log.Warning(
+            $"The saved \"{key}\" cannot be used and starts afresh. It is kept as \"{aside}\". Cause: {reason}"
+        );
     }
 }

@@ -40,7 +40,14 @@ public sealed partial class GameManager
 
     /// <summary>Any hero but the given one, slightly favouring later ones.</summary>
     public int RandomHeroConvert(int id) =>
-        DrawHero(hero => hero.Id.CompareTo(id) switch { 0 => 0, > 0 => ConvertUpwardWeight, _ => ConvertWeight });
+        DrawHero(hero =>
+            hero.Id.CompareTo(id) switch
+            {
+                0 => 0,
+                > 0 => ConvertUpwardWeight,
+                _ => ConvertWeight,
+            }
+        );
 
     /// <summary>A talent that can still grow, favouring the least grown.</summary>
     public int RandomTalentID()
@@ -48,7 +55,9 @@ public sealed partial class GameManager
         return WeightedDraw.Pick([.. Enum.GetValues<ETalent>().Select(Weight)]);
 
         static int Weight(ETalent talent) =>
-            ConfigDataManager.configTalentData.IsTalentMaxLevel(talent) ? 0 : TalentWeight - DataManager.I.GetTalentLevel(talent);
+            ConfigDataManager.configTalentData.IsTalentMaxLevel(talent)
+                ? 0
+                : TalentWeight - DataManager.I.GetTalentLevel(talent);
     }
 
     /// <summary>The offer to show: 0 remove ads, 1 money pack, 2 combo pack, or <see cref="NoSalePack"/>.</summary>
@@ -56,12 +65,19 @@ public sealed partial class GameManager
     {
         var hasNoAds = StoredFlag.Get(OfferKeys.RemoveAdsBought) || DataManager.I.totalIapPurchased > 0;
         var hasAllMoney = Prefs.GetInt(OfferKeys.MoneyPacksBought) > LastOfferedMoneyPack;
-        var hasAllCombos = Enumerable.Range(0, OfferKeys.ComboPacks).All(page => StoredFlag.Get(OfferKeys.ComboPackBought(page)));
+        var hasAllCombos = Enumerable
+            .Range(0, OfferKeys.ComboPacks)
+            .All(page => StoredFlag.Get(OfferKeys.ComboPackBought(page)));
         return WeightedDraw.Pick(
-            [hasNoAds ? 0 : RemoveAdsOfferWeight, hasAllMoney ? 0 : MoneyOfferWeight, hasAllCombos ? 0 : ComboOfferWeight],
+            [
+                hasNoAds ? 0 : RemoveAdsOfferWeight,
+                hasAllMoney ? 0 : MoneyOfferWeight,
+                hasAllCombos ? 0 : ComboOfferWeight,
+            ],
             NoSalePack
         );
     }
 
-    static int DrawHero(Func<HeroDataRecord, int> weight) => WeightedDraw.Pick([.. ConfigDataManager.Heroes.Select(weight)]);
+    static int DrawHero(Func<HeroDataRecord, int> weight) =>
+        WeightedDraw.Pick([.. ConfigDataManager.Heroes.Select(weight)]);
 }

@@ -12,7 +12,8 @@ public sealed partial class GameManager
 
     public int GetCoinReward(int level, int map)
     {
-        var coins = Remote.base_CoinWin() + map * Remote.base_CoinMapWin() + GetLevelCurrent(level, map) * Remote.xCoin_Win();
+        var coins =
+            Remote.base_CoinWin() + map * Remote.base_CoinMapWin() + GetLevelCurrent(level, map) * Remote.xCoin_Win();
         return IsCompleted(level, map) ? coins / ReplayCoinDivisor : coins;
     }
 

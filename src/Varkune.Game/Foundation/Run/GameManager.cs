@@ -51,7 +51,10 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
     /// <summary>The player's own hero while another is on trial, else <see cref="NoHero"/>.</summary>
     public int playerCache
     {
-        get => Prefs.GetInt(PlayerCacheKey, NoHero) is >= 0 and var id ? ConfigDataManager.configHeroData.ValidId(id) : NoHero;
+        get =>
+            Prefs.GetInt(PlayerCacheKey, NoHero) is >= 0 and var id
+                ? ConfigDataManager.configHeroData.ValidId(id)
+                : NoHero;
         set
         {
             Prefs.SetInt(PlayerCacheKey, value);

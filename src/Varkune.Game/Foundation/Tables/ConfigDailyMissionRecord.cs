@@ -13,7 +13,40 @@ public sealed record ConfigDailyMissionRecord(
     CurrencyType reward_type
 )
 {
-    public enum TypeMission { STORY_MODE_NORMAL, TOURNAMENT, VIDEOADS, CASINO, CHEST_EPIC, CHEST_COMMON, ONLINE_GIFT, UPGRADE_HERO, UNLOCK_HERO, CONVERT_CARD, REVIVE, LOGIN, ALL, STORY_MODE_HARD, SPLIT, MERGE }
+    public enum TypeMission
+    {
+        STORY_MODE_NORMAL,
+        TOURNAMENT,
+        VIDEOADS,
+        CASINO,
+        CHEST_EPIC,
+        CHEST_COMMON,
+        ONLINE_GIFT,
+        UPGRADE_HERO,
+        UNLOCK_HERO,
+        CONVERT_CARD,
+        REVIVE,
+        LOGIN,
+        ALL,
+        STORY_MODE_HARD,
+        SPLIT,
+        MERGE,
+    }
 
-    public enum EView { CASINO, CONVERT, HEROES, TOURNAMENT, CAMPAIGN, CHEST, COIN, LIFE, GEM, ONLINE_REWARD, FREE_REWARD, SPLIT, MERGE }
+    public enum EView
+    {
+        CASINO,
+        CONVERT,
+        HEROES,
+        TOURNAMENT,
+        CAMPAIGN,
+        CHEST,
+        COIN,
+        LIFE,
+        GEM,
+        ONLINE_REWARD,
+        FREE_REWARD,
+        SPLIT,
+        MERGE,
+    }
 }

@@ -13,7 +13,8 @@ public static class AExtentionMethod
 
     /// <summary>The first match and those of its siblings that match too.</summary>
     public static Node[] FindChildsSameDeep(this Node root, string prefix) =>
-        root.FindDeepChildWithStartName(prefix)?.Parent?.Children.Where(child => IsMatch(child, prefix)).ToArray() ?? [];
+        root.FindDeepChildWithStartName(prefix)?.Parent?.Children.Where(child => IsMatch(child, prefix)).ToArray()
+        ?? [];
 
     static IEnumerable<Node> Matches(Node parent, string prefix) =>
         parent.Children.SelectMany(child => IsMatch(child, prefix) ? [child] : Matches(child, prefix));

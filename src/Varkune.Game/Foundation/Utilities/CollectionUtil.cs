@@ -11,9 +11,11 @@ public static partial class CollectionUtil
 
     public static void Set<K, V>(this IDictionary<K, V> dictionary, K key, V value) => dictionary[key] = value;
 
-    public static V? Get<K, V>(this IDictionary<K, V> dictionary, K key) => dictionary.TryGetValue(key, out var value) ? value : default;
+    public static V? Get<K, V>(this IDictionary<K, V> dictionary, K key) =>
+        dictionary.TryGetValue(key, out var value) ? value : default;
 
-    public static T? Get<T>(IReadOnlyCollection<T>? collection, int index) => Required(collection).ElementAtOrDefault(index);
+    public static T? Get<T>(IReadOnlyCollection<T>? collection, int index) =>
+        Required(collection).ElementAtOrDefault(index);
 
     /// <summary>The key's value, which is made and stored if it is missing.</summary>
     public static V GetAndAdd<K, V>(this IDictionary<K, V> dictionary, K key)
@@ -39,7 +41,8 @@ public static partial class CollectionUtil
 
     public static bool Contains<T>(IEnumerable<T> source, Func<T, bool> function) => source.Any(function);
 
-    public static int Count<T>(IReadOnlyCollection<T>? collection, Func<T, bool> filter) => collection?.Count(filter) ?? 0;
+    public static int Count<T>(IReadOnlyCollection<T>? collection, Func<T, bool> filter) =>
+        collection?.Count(filter) ?? 0;
 
     public static void ForEach<T>(this IEnumerable<T>? collection, Action<T> function)
     {
@@ -49,17 +52,24 @@ public static partial class CollectionUtil
 
     /// <summary>The first element with the greatest key.</summary>
     public static T? GetMax<T, TKey>(this IEnumerable<T>? collection, Func<T, TKey> filter)
-        where TKey : INumber<TKey>, IMinMaxValue<TKey> => Best(collection, filter, TKey.MinValue, (key, best) => key > best);
+        where TKey : INumber<TKey>, IMinMaxValue<TKey> =>
+        Best(collection, filter, TKey.MinValue, (key, best) => key > best);
 
     /// <summary>The first element with the smallest key.</summary>
     public static T? GetMin<T, TKey>(this IEnumerable<T>? collection, Func<T, TKey> filter)
-        where TKey : INumber<TKey>, IMinMaxValue<TKey> => Best(collection, filter, TKey.MaxValue, (key, best) => key < best);
+        where TKey : INumber<TKey>, IMinMaxValue<TKey> =>
+        Best(collection, filter, TKey.MaxValue, (key, best) => key < best);
 
     public static int IndexOf<T>(T[]? array, T value) =>
-        array is { Length: > 0 } ? Array.IndexOf(array, value) : throw new NullReferenceException("Array is null or empty");
+        array is { Length: > 0 }
+            ? Array.IndexOf(array, value)
+            : throw new NullReferenceException("Array is null or empty");
 
     /// <summary>A copy without the pairs that meet a condition.</summary>
-    public static Dictionary<K, V>? RemoveAll<K, V>(IDictionary<K, V>? dictionary, Func<KeyValuePair<K, V>, bool> condition)
+    public static Dictionary<K, V>? RemoveAll<K, V>(
+        IDictionary<K, V>? dictionary,
+        Func<KeyValuePair<K, V>, bool> condition
+    )
         where K : notnull => dictionary?.Where(pair => !condition(pair)).ToDictionary();
 
     /// <summary>A copy with two elements exchanged.</summary>

@@ -41,7 +41,8 @@ public sealed class BattlePassData
             StartDay(day + 1);
     }
 
-    internal void AddProgress(int points) => progress = Math.Min(progress + points, GameConfig.BATTLE_PASS_PROGRESS_MAX);
+    internal void AddProgress(int points) =>
+        progress = Math.Min(progress + points, GameConfig.BATTLE_PASS_PROGRESS_MAX);
 
     internal void AddDailyProgress(int points)
     {

@@ -12,7 +12,10 @@ public sealed class TalentData
     public int upgradeSlot;
 
     /// <summary>By <see cref="ETalent"/>.</summary>
-    public TalentDataNode[] talents = [.. Enum.GetValues<ETalent>().Select(talent => new TalentDataNode(talent, NotLearnt))];
+    public TalentDataNode[] talents =
+    [
+        .. Enum.GetValues<ETalent>().Select(talent => new TalentDataNode(talent, NotLearnt)),
+    ];
 
     internal bool IsUsable() => upgradeCount >= 0 && talents.All(node => node.level >= NotLearnt);
 }

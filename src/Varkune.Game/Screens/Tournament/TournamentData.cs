@@ -63,7 +63,9 @@ public sealed class TournamentData
     internal bool IsUsable() =>
         Enum.IsDefined(ERoundCurrent)
         && rounds.Select(round => round?.nodes.Length ?? 0).SequenceEqual(SlotsPerRound)
-        && rounds.SelectMany(round => round.nodes).All(node => node is { CharId: >= TournamentNodeData.Empty and <= LastEntrant })
+        && rounds
+            .SelectMany(round => round.nodes)
+            .All(node => node is { CharId: >= TournamentNodeData.Empty and <= LastEntrant })
         && (IsOver || rounds[roundCurrent].nodes.All(node => node.CharId != TournamentNodeData.Empty));
 
     static TournamentRoundData EmptyRound(int slots) =>
