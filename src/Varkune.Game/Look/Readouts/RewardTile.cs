@@ -1,0 +1,41 @@
+namespace Varkune.Game.Look;
+
+/// <summary>A square tile with a reward's picture and amount.</summary>
+public sealed class RewardTile : Surface
+{
+    const float SmallestWithBurst = 90;
+
+    readonly Surface shade;
+    readonly Image mark;
+
+    public RewardTile(Node? parent, float size)
+        : base(parent, size < SmallestWithBurst ? Finish.Card : Finish.Burst, Theme.Blue, "Reward")
+    {
+        this.Sized(size);
+        Icon = this.AddIcon(null, size * 0.8f).At(0, size * 0.06f);
+        Label = this.AddText("", Theme.Inked(MathF.Round(7 + size * 0.16f)), size - 8)
+            .Aligned(Anchor.BottomRight)
+            .At(Anchor.BottomRight, -5, 1);
+        shade = this.AddSurface(Finish.Flat, Theme.Ink.WithAlpha(0.6f)).Stretch().Hidden();
+        mark = shade.AddIcon(null, size * 0.6f);
+    }
+
+    public Image Icon { get; }
+    public Label Label { get; }
+
+    public RewardTile Show(GiftItem gift) => Show(Icons.Of(gift), $"{gift.value:N0}", Theme.Of(gift));
+
+    public RewardTile Show(Sprite icon, string amount, Color color)
+    {
+        (Icon.Sprite, Label.Text, Color) = (icon, amount, color);
+        return this;
+    }
+
+    /// <summary>Dims the tile under a mark, such as a tick or a lock; null clears it.</summary>
+    public RewardTile Stamp(Sprite? stamp)
+    {
+        mark.Sprite = stamp;
+        shade.SetActive(stamp is not null);
+        return this;
+    }
+}
