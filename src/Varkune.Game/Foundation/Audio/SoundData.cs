@@ -1,4 +1,8 @@
 namespace Varkune.Game.Foundation;
 
-// TODO(services)
-public sealed record SoundData(SoundIndex soundIndex);
+/// <summary>One sound in a fighter's stat sheet.</summary>
+public sealed class SoundData() : ClipSettings(volume: 0.7f)
+{
+    public SoundIndex soundIndex;
+    public bool isLoop;
+}

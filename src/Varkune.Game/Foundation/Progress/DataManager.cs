@@ -33,6 +33,9 @@ public sealed partial class DataManager : SceneSingleton<DataManager>
 
     public void SaveGameData() => StoredRecord.Save(SaveKey, saveData);
 
+    /// <summary>For what is kept elsewhere but shown beside the balances.</summary>
+    public void RaiseItemChange() => OnItemChange?.Invoke();
+
     public void AddAdReward()
     {
         saveData.totalAdsWatched++;
