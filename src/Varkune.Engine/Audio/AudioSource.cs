@@ -25,7 +25,11 @@ public sealed class AudioSource : Component
     public float Volume { get; set; } = 1;
 
     /// <summary>The playing speed; 2 is an octave up.</summary>
-    public float Pitch { get; set => field = Math.Max(value, 0); } = 1;
+    public float Pitch
+    {
+        get;
+        set => field = Math.Max(value, 0);
+    } = 1;
 
     public bool IsPlaying => playing is not null && !isPaused;
 

@@ -95,5 +95,6 @@ public sealed class Mixer
     }
 
     // One at a time, so that preloading never takes more than one core from the game.
-    void RenderInTurn(AudioClip clip) => preloading = preloading.ContinueWith(_ => clip.Render(), TaskScheduler.Default);
+    void RenderInTurn(AudioClip clip) =>
+        preloading = preloading.ContinueWith(_ => clip.Render(), TaskScheduler.Default);
 }

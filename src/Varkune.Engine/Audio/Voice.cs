@@ -37,7 +37,10 @@ sealed class Voice(AudioClip clip, bool loops, double startSeconds, float volume
                 position %= frames;
 
             var frame = (int)position;
-            var next = frame + 1 < frames ? frame + 1 : loops ? 0 : frame;
+            var next =
+                frame + 1 < frames ? frame + 1
+                : loops ? 0
+                : frame;
             var share = (float)(position - frame);
             var (from, to, right) = (frame * channels, next * channels, channels - 1);
             gain += Math.Clamp(target - gain, -GainStep, GainStep);

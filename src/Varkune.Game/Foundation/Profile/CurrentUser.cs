@@ -23,8 +23,7 @@ public sealed partial class CurrentUser : User
     readonly ScheduledTask[] tasks;
 
     public CurrentUser() =>
-        tasks =
-        [
+        tasks = [
             onlineRewardSchedule = new(this),
             _freeCoinSchedule = new(this),
             _freeCoinVideoSchedule = new(this),
@@ -42,7 +41,8 @@ public sealed partial class CurrentUser : User
     /// <summary>The live profile. Setting it schedules its tasks in place of the last one's.</summary>
     public static CurrentUser main
     {
-        get => World.Current.State<Live>().User ?? throw new InvalidOperationException("The profile is not loaded yet.");
+        get =>
+            World.Current.State<Live>().User ?? throw new InvalidOperationException("The profile is not loaded yet.");
         set
         {
             World.Current.State<Live>().User = value;

@@ -32,7 +32,8 @@ public static class UserUtils
 
             return CurrentUser.Deserialize(XElement.Parse(text));
         }
-        catch (Exception exception) when (exception is XmlException or FormatException or OverflowException or ArgumentOutOfRangeException)
+        catch (Exception exception)
+            when (exception is XmlException or FormatException or OverflowException or ArgumentOutOfRangeException)
         {
             StoredRecord.SetAside(userSaveKey, exception.Message);
             return new CurrentUser();

@@ -61,7 +61,9 @@ public abstract class PeriodSchedule : ScheduledTask
 
     /// <summary>The remaining time in the given form; zero once the end has passed.</summary>
     protected string Format(Func<TimeSpan, string> form) =>
-        TrueTime.IsKnown && ExpiredTime is { } end ? form(IsCounDown() ? end - TrueTime.Now : TimeSpan.Zero) : TimerText.Unknown;
+        TrueTime.IsKnown && ExpiredTime is { } end
+            ? form(IsCounDown() ? end - TrueTime.Now : TimeSpan.Zero)
+            : TimerText.Unknown;
 
     protected string FormatOrTimeUp(Func<TimeSpan, string> form) =>
         TrueTime.IsKnown && ExpiredTime < TrueTime.Now ? TimerText.TimeUp : Format(form);

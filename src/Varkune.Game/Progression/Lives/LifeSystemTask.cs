@@ -61,7 +61,9 @@ public sealed class LifeSystemTask : ScheduledTask
         if (GetUnlimitedHours() > 0)
             return TimerText.TotalClock(unlimitedLivesEnd!.Value - TrueTime.Now);
 
-        return TrueTime.IsKnown && nextLifeTime is not null ? TimerText.TotalClock(TimeToNextLife() ?? cooldownTime) : TimerText.Unknown;
+        return TrueTime.IsKnown && nextLifeTime is not null
+            ? TimerText.TotalClock(TimeToNextLife() ?? cooldownTime)
+            : TimerText.Unknown;
     }
 
     /// <summary>How much of the wait for the next life has passed, from 0 to 1.</summary>
@@ -71,7 +73,8 @@ public sealed class LifeSystemTask : ScheduledTask
     /// <summary>Opens or extends a window in which fights cost nothing.</summary>
     public void SetUnlimitedLives(int hours, int minutes)
     {
-        unlimitedLivesEnd = (GetUnlimitedHours() > 0 ? unlimitedLivesEnd : TrueTime.Now) + new TimeSpan(hours, minutes, 0);
+        unlimitedLivesEnd =
+            (GetUnlimitedHours() > 0 ? unlimitedLivesEnd : TrueTime.Now) + new TimeSpan(hours, minutes, 0);
         Refuel();
     }
 
@@ -115,7 +118,8 @@ public sealed class LifeSystemTask : ScheduledTask
 
     static void UpdateNotification() => Log.Debug("UpdateNotification");
 
-    TimeSpan? TimeToNextLife() => LifeCurrent < MaxLife && nextLifeTime > TrueTime.Now ? nextLifeTime - TrueTime.Now : null;
+    TimeSpan? TimeToNextLife() =>
+        LifeCurrent < MaxLife && nextLifeTime > TrueTime.Now ? nextLifeTime - TrueTime.Now : null;
 
     void Update()
     {

@@ -26,7 +26,8 @@ public sealed partial class AdsManager
     {
         try
         {
-            return GameManager.I.GetTotalLevel() >= AnalyticsManager.instance.remote.LevelShowInter() && timeShowInter <= 0;
+            return GameManager.I.GetTotalLevel() >= AnalyticsManager.instance.remote.LevelShowInter()
+                && timeShowInter <= 0;
         }
         catch (Exception exception)
         {

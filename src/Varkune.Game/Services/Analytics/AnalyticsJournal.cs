@@ -24,11 +24,23 @@ public sealed class AnalyticsJournal(string? dataFolder, TimeProvider clock) : I
 
     public void LogEvent(string name, params EventParameter[] parameters) => Write("event", name, parameters);
 
-    public void LogAdRevenue(string network, string mediation, double revenue, string currency, params EventParameter[] details) =>
+    public void LogAdRevenue(
+        string network,
+        string mediation,
+        double revenue,
+        string currency,
+        params EventParameter[] details
+    ) =>
         Write(
             "attribution",
             "ad_revenue",
-            [new("network", network), new("mediation", mediation), new("revenue", revenue), new("currency", currency), .. details]
+            [
+                new("network", network),
+                new("mediation", mediation),
+                new("revenue", revenue),
+                new("currency", currency),
+                .. details,
+            ]
         );
 
     void Write(string kind, string name, EventParameter[] values)
@@ -37,7 +49,15 @@ public sealed class AnalyticsJournal(string? dataFolder, TimeProvider clock) : I
             return;
 
         var parameters = values.ToDictionary(value => value.Name, value => value.Value);
-        var line = JsonSerializer.Serialize(new { time = clock.GetUtcNow(), kind, name, parameters });
+        var line = JsonSerializer.Serialize(
+            new
+            {
+                time = clock.GetUtcNow(),
+                kind,
+                name,
+                parameters,
+            }
+        );
         try
         {
             var file = new FileInfo(Path.Combine(Directory.CreateDirectory(dataFolder).FullName, FileName));

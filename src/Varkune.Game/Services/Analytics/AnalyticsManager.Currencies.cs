@@ -40,5 +40,11 @@ public sealed partial class AnalyticsManager
     }
 
     void LogCurrency(string prefix, string itemId, string value, string action, string location) =>
-        LogEvent(prefix + itemId, new("action", action), new("itemsID", itemId), new("value", value), new("location", location));
+        LogEvent(
+            prefix + itemId,
+            new("action", action),
+            new("itemsID", itemId),
+            new("value", value),
+            new("location", location)
+        );
 }

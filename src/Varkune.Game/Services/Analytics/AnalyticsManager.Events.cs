@@ -16,7 +16,11 @@ public sealed partial class AnalyticsManager
 
     /// <summary>Call it before the round is resolved: it names the round being played.</summary>
     public void winrateTournament(string status) =>
-        LogEvent("winrate_tournament", new("level", Text(DataManager.I.tournamentData.roundCurrent)), new("status", status));
+        LogEvent(
+            "winrate_tournament",
+            new("level", Text(DataManager.I.tournamentData.roundCurrent)),
+            new("status", status)
+        );
 
     public void hero_profile(int hero, string level)
     {

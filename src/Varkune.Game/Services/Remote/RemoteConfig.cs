@@ -25,10 +25,14 @@ public sealed partial class RemoteConfig
 
     /// <summary>Unlike the other reads it falls back on 0, whatever the default.</summary>
     public double GetDoubleValue(string key, double valueDefault) =>
-        double.TryParse(Read(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && double.IsFinite(value) ? value : 0;
+        double.TryParse(Read(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
+        && double.IsFinite(value)
+            ? value
+            : 0;
 
     /// <summary>Fetches and activates the settings. It may end on another thread, where there is no current world.</summary>
-    public Task FetchDataAsync() => FetchAndActivate(OutsideServices.Current.RemoteSettings, World.Current.Options.Logger);
+    public Task FetchDataAsync() =>
+        FetchAndActivate(OutsideServices.Current.RemoteSettings, World.Current.Options.Logger);
 
     static string? Read(string key)
     {

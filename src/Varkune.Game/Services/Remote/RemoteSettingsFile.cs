@@ -28,11 +28,14 @@ public sealed class RemoteSettingsFile(string? dataFolder) : IRemoteSettings
         try
         {
             var text = File.ReadAllText(Path.Combine(dataFolder, FileName));
-            var values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(text) ?? throw new JsonException("It holds no object.");
+            var values =
+                JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(text)
+                ?? throw new JsonException("It holds no object.");
             fetched = values.ToDictionary(pair => pair.Key, pair => pair.Value.ToString());
             return true;
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception exception)
+            when (exception is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             Log.Warning($"{FileName} is ignored: {exception.Message}");
             return false;
