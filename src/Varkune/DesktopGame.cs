@@ -8,13 +8,16 @@ static class DesktopGame
     {
         var art = ArtPreloader.Start(worldOptions.Assets);
         using var window = new GameWindow(windowOptions, worldOptions.Logger);
-        var world = new World(worldOptions with { ViewSize = window.PixelSize });
+        var world = new World(worldOptions with { ViewSize = window.PixelSize, Prepare = Connect });
         using (world)
         {
+            using var signals = new QuitSignals(world);
+            using var audio = new AudioDevice(world);
             using var loop = new GameLoop(window, world);
             while (!world.QuitRequested)
             {
                 loop.RunFrame();
+                audio.IsPaused = window.IsMinimized;
                 if (art.Failure is { } failure)
                     world.Fail(failure);
             }
@@ -23,4 +26,6 @@ static class DesktopGame
         // Read after closing, since the last save can fail too.
         return world.FatalError;
     }
+
+    static void Connect(World world) => world.State<OutsideServices>().Browser = new SystemBrowser();
 }

@@ -27,7 +27,12 @@ public sealed class GameLoop(GameWindow window, World world) : IDisposable
 
         var (steps, dropped) = pacer.TakeSteps();
         for (var i = 0; i < steps && !world.QuitRequested; i++)
+        {
             world.Step(i == 0 ? dropped.TotalSeconds : 0);
+            if (world.Options.Debug)
+                InputTrace.Write(world);
+        }
+
         if (steps > 0 && !world.QuitRequested)
             Draw();
     }
