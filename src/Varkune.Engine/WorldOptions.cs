@@ -20,6 +20,9 @@ public sealed record WorldOptions
     /// <summary>The size of the picture in pixels.</summary>
     public Vector2 ViewSize { get; init; } = new(1280, 720);
 
+    /// <summary>The ISO 639 code of the system's language, such as "ja".</summary>
+    public string DeviceLanguage { get; init; } = "en";
+
     /// <summary>Turns on the developer keys and panels.</summary>
     public bool Debug { get; init; }
 

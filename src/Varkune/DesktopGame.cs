@@ -8,7 +8,14 @@ static class DesktopGame
     {
         var art = ArtPreloader.Start(worldOptions.Assets);
         using var window = new GameWindow(windowOptions, worldOptions.Logger);
-        var world = new World(worldOptions with { ViewSize = window.PixelSize, Prepare = Connect });
+        var world = new World(
+            worldOptions with
+            {
+                ViewSize = window.PixelSize,
+                DeviceLanguage = SystemLanguage.Code() ?? worldOptions.DeviceLanguage,
+                Prepare = Connect,
+            }
+        );
         using (world)
         {
             using var signals = new QuitSignals(world);
