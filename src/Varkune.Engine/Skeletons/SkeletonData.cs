@@ -1,0 +1,34 @@
+namespace Varkune.Engine.Skeletons;
+
+/// <summary>One character: a rig and the skins that it can wear.</summary>
+public sealed class SkeletonData
+{
+    readonly string path;
+    readonly OrderedDictionary<string, Skin> skins = [];
+
+    SkeletonData(AssetLibrary assets, string path)
+    {
+        this.path = path;
+        var file = assets.Load<SkeletonFile>(path);
+        Rig = Rig.Load(assets, file.Rig);
+        var look = Rig.Look;
+        foreach (var (name, changes) in file.Skins)
+            skins[name] = new Skin(Rig, look = look.With(changes), $"{path}.json");
+        if (skins.Count == 0)
+            throw new AssetException($"{path}.json", "there is no skin");
+    }
+
+    public Rig Rig { get; }
+
+    /// <summary>In the order of the file.</summary>
+    public IReadOnlyList<Skin> Skins => skins.Values;
+
+    public static SkeletonData At(string path) =>
+        World.Current.Assets.Cached(path, static (assets, path) => new SkeletonData(assets, path));
+
+    public Skin Skin(string name) =>
+        skins.GetValueOrDefault(name) ?? throw new AssetException($"{path}.json", $"there is no skin \"{name}\"");
+
+    /// <summary>Each skin holds only its changes to the one before.</summary>
+    sealed record SkeletonFile(string Rig, OrderedDictionary<string, SkinFile> Skins);
+}

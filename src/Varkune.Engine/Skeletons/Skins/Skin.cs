@@ -1,0 +1,78 @@
+namespace Varkune.Engine.Skeletons;
+
+/// <summary>Pieces of art in one palette on one build. Its parts are made when first drawn.</summary>
+public sealed class Skin
+{
+    const string SizeMeasure = "size";
+
+    readonly SkinFile look;
+    readonly Palette palette;
+    readonly Lazy<(int Bone, Part Part)[]> attachments;
+
+    internal Skin(Rig rig, SkinFile look, string file)
+    {
+        (Rig, this.look, File) = (rig, look, file);
+        palette = new Palette(look.Colors ?? []);
+        attachments = new Lazy<(int, Part)[]>(Attach);
+    }
+
+    public Rig Rig { get; }
+
+    /// <summary>How much larger than the rig the whole figure is.</summary>
+    public float Size => Measure(SizeMeasure);
+
+    /// <summary>The parts and their bones, back to front.</summary>
+    internal (int Bone, Part Part)[] Attachments => attachments.Value;
+
+    string File { get; }
+
+    /// <summary>A colour of its palette.</summary>
+    public Color ColorOf(string name) => palette.Get(name);
+
+    internal float Measure(string? name) => name is null ? 1 : look.Build?.GetValueOrDefault(name, 1) ?? 1;
+
+    /// <summary>From rig units to node units.</summary>
+    internal Matrix3x2 ToNode(Pose pose) =>
+        Matrix3x2.CreateScale(pose.Stretch)
+        * Matrix3x2.CreateScale(Size, new Vector2(0, Rig.Ground))
+        * Matrix3x2.CreateScale(Rig.Scale);
+
+    (int, Part)[] Attach()
+    {
+        try
+        {
+            var worn = (look.Wear ?? []).SelectMany(Rig.Pieces.PartsOf).OrderBy(part => part.Layer).ToArray();
+            var art = Rig
+                .Slots.DistinctBy(slot => slot.Art)
+                .ToDictionary(slot => slot.Art, slot => Make(slot, worn.Where(part => part.On.Contains(slot.Art))));
+            if (worn.SelectMany(part => part.On).FirstOrDefault(name => !art.ContainsKey(name)) is { } stray)
+                throw new FormatException($"the rig has no slot for \"{stray}\"");
+
+            return [.. Rig.Slots.SelectMany((slot, i) => art[slot.Art].Select(part => (Rig.SlotBones[i], part)))];
+        }
+        catch (FormatException exception)
+        {
+            throw new AssetException(File, exception.Message);
+        }
+    }
+
+    // Neighbours that show and move together become one picture.
+    List<Part> Make(Slot slot, IEnumerable<PartSource> sources)
+    {
+        var scale = new Vector2(Measure(slot.ScaleX), Measure(slot.ScaleY));
+        var runs = new List<List<PartSource>>();
+        foreach (var source in sources)
+        {
+            if (runs is [.., [var first, ..] run] && first.CanJoin(source))
+                run.Add(source);
+            else
+                runs.Add([source]);
+        }
+
+        return runs.ConvertAll(run =>
+        {
+            var marks = run.SelectMany(source => new MarkReader(source, Rig, palette, scale).Read());
+            return new Part(run[0], scale, [.. marks], palette.Ink);
+        });
+    }
+}
