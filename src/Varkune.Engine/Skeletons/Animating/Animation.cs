@@ -9,7 +9,10 @@ public sealed class Animation
     internal Animation(string name, AnimationFile file, PoseLibrary library, string path)
     {
         (Name, this.file) = (name, file);
-        if (file.Keys is not [{ Time: 0 }, _, ..] || file.Keys.Zip(file.Keys[1..]).Any(k => k.First.Time >= k.Second.Time))
+        if (
+            file.Keys is not [{ Time: 0 }, _, ..]
+            || file.Keys.Zip(file.Keys[1..]).Any(k => k.First.Time >= k.Second.Time)
+        )
             throw new AssetException($"{path}.json", $"\"{name}\" needs two or more keys in order, the first at 0");
 
         poses = [.. file.Keys.Select(key => library.Get(key.Pose))];

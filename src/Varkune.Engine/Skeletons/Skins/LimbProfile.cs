@@ -10,7 +10,8 @@ sealed record LimbProfile(float Length, float[] Widths)
 
     public SKPath Whole => Slice(0, 1, _ => -1, 1, Vector2.One);
     public SKPath LitSide => Slice(0, 1, t => -0.22f - 0.26f * MathF.Sin(t * 6.5f), 1, Vector2.One);
-    public SKPath Highlight => Slice(0.06f, 0.8f, t => 0.96f - 0.3f * float.SinPi((t - 0.06f) / 0.74f), 0.97f, Vector2.One);
+    public SKPath Highlight =>
+        Slice(0.06f, 0.8f, t => 0.96f - 0.3f * float.SinPi((t - 0.06f) / 0.74f), 0.97f, Vector2.One);
 
     public LimbProfile Widened(float factor) => this with { Widths = [.. Widths.Select(width => width * factor)] };
 
@@ -33,7 +34,9 @@ sealed record LimbProfile(float Length, float[] Widths)
             var radius = (bottom.Y - top.Y) / 2 * way;
             return Outlines
                 .Steps(0, 1, CapSteps)
-                .Select(turn => (top + bottom) / 2 + radius * new Vector2(bulge * float.SinPi(turn), -float.CosPi(turn)));
+                .Select(turn =>
+                    (top + bottom) / 2 + radius * new Vector2(bulge * float.SinPi(turn), -float.CosPi(turn))
+                );
         }
     }
 

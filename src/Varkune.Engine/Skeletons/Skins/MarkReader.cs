@@ -82,7 +82,13 @@ sealed class MarkReader(PartSource part, Rig rig, Palette palette, Vector2 scale
         var whole = limb.Slice(from, to, _ => -1, 1, caps);
         Mark[] gleam =
             to - from > LongEnoughToGleam
-                ? [new Mark(limb.Slice(from + GleamInset, to - GleamInset, _ => 0.4f, 0.66f, Vector2.One), Lighter(color, 0.45f))]
+                ?
+                [
+                    new Mark(
+                        limb.Slice(from + GleamInset, to - GleamInset, _ => 0.4f, 0.66f, Vector2.One),
+                        Lighter(color, 0.45f)
+                    ),
+                ]
                 : [];
         return
         [

@@ -28,7 +28,12 @@ public sealed class FxHero : Visual
         var opacity = painter.Opacity;
         painter.Opacity *= Strength;
         var glow = aura.Color.WithAlpha(aura.Glow * (0.9f + 0.1f * MathF.Sin(age * 3)));
-        painter.DrawSprite(Sprite.At("Art/Auras/Glow"), Rect.Around(Vector2.Zero, new Vector2(72, 84)), glow, Blend.Additive);
+        painter.DrawSprite(
+            Sprite.At("Art/Auras/Glow"),
+            Rect.Around(Vector2.Zero, new Vector2(72, 84)),
+            glow,
+            Blend.Additive
+        );
         if (aura.Emblem is not null)
             DrawEmblem(painter, aura, aura.Emblem);
         DrawFlames(painter, aura);
@@ -42,7 +47,12 @@ public sealed class FxHero : Visual
     {
         var place = painter.Transform;
         painter.Transform = Matrix3x2.CreateRotation(age * 0.3f) * Matrix3x2.CreateTranslation(0, 7) * place;
-        painter.DrawSprite(Sprite.At(emblem), Rect.Around(Vector2.Zero, new Vector2(62)), aura.Core.WithAlpha(0.6f), Blend.Additive);
+        painter.DrawSprite(
+            Sprite.At(emblem),
+            Rect.Around(Vector2.Zero, new Vector2(62)),
+            aura.Core.WithAlpha(0.6f),
+            Blend.Additive
+        );
         painter.Transform = place;
     }
 
@@ -70,7 +80,12 @@ public sealed class FxHero : Visual
             var life = climb % 1;
             var place = new Vector2(24 * MathF.Sin(i * 2.4f + (int)climb * 1.7f), -24 + 62 * life);
             var size = new Vector2(4.5f, 6.5f) * (0.6f + i % 3 * 0.25f);
-            painter.DrawSprite(Sprite.At("Art/Auras/Mote"), Rect.Around(place, size), aura.Core.WithAlpha(float.SinPi(life)), Blend.Additive);
+            painter.DrawSprite(
+                Sprite.At("Art/Auras/Mote"),
+                Rect.Around(place, size),
+                aura.Core.WithAlpha(float.SinPi(life)),
+                Blend.Additive
+            );
         }
     }
 

@@ -9,8 +9,8 @@ public sealed class GroundShadow : Visual
     const float FadedAtHeight = 190;
     const float AirborneAtHeight = 7;
 
-    static readonly Vector2 FullSize = new(46, 8.5f);
-    static readonly Sprite Blot = new(new Vector2(64), PaintBlot) { MaxDensity = 2 };
+    internal static readonly Vector2 FullSize = new(46, 8.5f);
+    internal static readonly Sprite Blot = new(new Vector2(64), PaintBlot) { MaxDensity = 2 };
 
     SkeletonAnimation? figure;
 
