@@ -88,6 +88,11 @@ public static class Pieces
         return gift is { } item ? tile.Show(item) : tile;
     }
 
+    public static HeroCard AddHeroCard(this Node parent, float width, float height) =>
+        new(parent, new Vector2(width, height));
+
+    public static HexAvatar AddAvatar(this Node parent, float size) => new HexAvatar(parent).Sized(size);
+
     /// <summary>A throbbing "!" on the parent's top right corner.</summary>
     public static Image AddAlert(this Node parent, float size = 32) =>
         parent.AddIcon(Icons.Alert, size).Named("Alert").Pinned(Anchor.TopRight, -4, -4).Pulsing(0.1f);

@@ -12,7 +12,7 @@ public sealed class DialogFrame : Widget
         Blocker = new Blocker(this, Theme.Dim);
         Content = this.AddSurface(Finish.Frame, Theme.Panel, size.X, size.Y).Named("Content").At(0, -20).PoppingIn();
         Content.BlocksPointer = true;
-        Ribbon = Content.AddRibbon(titleKey, MathF.Min(WidestRibbon, size.X - 100)).Pinned(Anchor.Top, 0, 2);
+        Ribbon = Content.AddRibbon(titleKey, MathF.Min(WidestRibbon, size.X * 0.78f)).Pinned(Anchor.Top, 0, 2);
         CloseButton = onClose is null ? null : Content.AddCloseButton(onClose);
     }
 

@@ -7,12 +7,14 @@ public sealed class RewardTile : Surface
 
     readonly Surface shade;
     readonly Image mark;
+    readonly Image fragment;
 
     public RewardTile(Node? parent, float size)
         : base(parent, size < SmallestWithBurst ? Finish.Card : Finish.Burst, Theme.Blue, "Reward")
     {
         this.Sized(size);
         Icon = this.AddIcon(null, size * 0.8f).At(0, size * 0.06f);
+        fragment = this.AddIcon(Icons.Fragment, size * 0.4f).At(Anchor.BottomLeft).Hidden();
         Label = this.AddText("", Theme.Inked(MathF.Round(7 + size * 0.16f)), size - 8)
             .Aligned(Anchor.BottomRight)
             .At(Anchor.BottomRight, -5, 1);
@@ -28,6 +30,16 @@ public sealed class RewardTile : Surface
     public RewardTile Show(Sprite icon, string amount, Color color)
     {
         (Icon.Sprite, Label.Text, Color) = (icon, amount, color);
+        fragment.SetActive(false);
+        return this;
+    }
+
+    /// <summary>Fragments of one hero: its head, on the colour of its rank.</summary>
+    public RewardTile ShowFragments(int heroId, int amount)
+    {
+        var hero = ConfigDataManager.Heroes[heroId];
+        Show(Portraits.Hero(heroId, hero.getRank_Upped()), $"{amount:N0}", Theme.Of(hero.getRank()));
+        fragment.SetActive(true);
         return this;
     }
 

@@ -7,6 +7,7 @@ sealed class LookPage : IGalleryPage
     {
         Sheet("icons", MenuScenery.Pattern, AllIcons);
         Sheet("widgets", MenuScenery.Pattern, Widgets);
+        Sheet("heroes", MenuScenery.NightSky, Heroes);
         Sheet("dialog", MenuScenery.Hall, Dialog);
         foreach (var scenery in Enum.GetValues<MenuScenery>())
             Sheet($"backdrop-{scenery}", scenery, _ => { });
@@ -72,6 +73,22 @@ sealed class LookPage : IGalleryPage
             row.AddLabel("Other.Loading", style);
 
         Widget NextRow() => rows.AddGroup("Row").AsRow(24);
+    }
+
+    static void Heroes(Widget layer)
+    {
+        var cards = layer.AddGroup("Cards").AsGrid(6, 24, 24).At(0, 70);
+        var heads = layer.AddGroup("Heads").AsRow(16).At(0, -270);
+        for (var id = 0; id < 6; id++)
+        {
+            heads.AddAvatar(104).Show(Portraits.Opponent(id), Theme.Red, id % 2 == 0 ? Theme.Steel : null);
+            heads.AddReward(72).ShowFragments(id, 20);
+        }
+
+        for (var id = 0; id < 6; id++)
+            cards.AddHeroCard(180, 240).ShowPrize(3 * id);
+        for (var id = 0; id < 6; id++)
+            cards.AddHeroCard(130, 176).ShowHero(id);
     }
 
     static void Dialog(Widget layer)
