@@ -31,7 +31,7 @@ has_ended() { ! kill -0 "$game" 2>/dev/null; }
 # A blank or unpainted window has a handful of colours; any scene of the game has thousands.
 shows_picture() {
     local size colours
-    read -r size colours < <(xwd -silent -id "$window" | identify -format '%wx%h %k\n' xwd:-)
+    read -r size colours < <(xwd -silent -id "$window" | identify -format '%wx%h %k\n' xwd:- 2>/dev/null)
     [ "$size" = "$1" ] && [ "$colours" -gt 1000 ]
 }
 

@@ -32,6 +32,10 @@ public sealed unsafe class GameWindow : IDisposable
         {
             logger.Information("Drawing on the CPU, as OpenGL failed: {Reason:l}", SDL_GetError());
             SDL_DestroyWindow(window);
+
+            // X11 takes pixels as they are; SDL would try OpenGL again first, and remake the window to do so.
+            if (SDL_GetCurrentVideoDriver() == "x11")
+                SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             window = Create(options, 0);
             surface = window is not null
                 ? new CpuSurface(window)
