@@ -1,8 +1,13 @@
+using System.Reflection;
+
 namespace Varkune.Engine;
 
 /// <summary>One run of a game: its scenes, clock, random source, store and input. Worlds share no mutable state.</summary>
 public sealed class World : IDisposable
 {
+    // "new T()" would wrap a constructor's exception, and so hide an asset's error from those who catch it.
+    const BindingFlags AsThrown = BindingFlags.Instance | BindingFlags.Public | BindingFlags.DoNotWrapExceptions;
+
     [ThreadStatic]
     static World? current;
 
@@ -77,7 +82,7 @@ public sealed class World : IDisposable
             return existing;
 
         // A constructor may ask for other states and so replace the array.
-        var created = new T();
+        var created = (T)Activator.CreateInstance(typeof(T), AsThrown, null, null, null)!;
         states[slot] = created;
         return created;
     }

@@ -13,14 +13,14 @@ public sealed partial class DataManager
     /// <summary>The furthest chapter reached on easy.</summary>
     public int MapCurrent
     {
-        get => Prefs.GetInt(MapKey);
+        get => Math.Clamp(Prefs.GetInt(MapKey), 0, GameConfig.LastChapter);
         set => Prefs.SetInt(MapKey, Math.Min(value, GameConfig.LastChapter));
     }
 
     /// <summary>The furthest level reached in <see cref="MapCurrent"/>.</summary>
     public int LevelCurrent
     {
-        get => Prefs.GetInt(LevelKey);
+        get => Math.Clamp(Prefs.GetInt(LevelKey), 0, GameConfig.LastLevel);
         set => Prefs.SetInt(LevelKey, Math.Min(value, GameConfig.LastLevel));
     }
 

@@ -3,7 +3,8 @@ namespace Varkune.Game.Foundation;
 // Whom the player fights, where, and how well it fights back.
 public sealed partial class GameManager
 {
-    const int MaxAILevel = 29;
+    public const int MaxAILevel = 29;
+
     const int LevelsPerAILevel = 3;
 
     static readonly int[] TournamentAILevels = [5, 10, 20, MaxAILevel];

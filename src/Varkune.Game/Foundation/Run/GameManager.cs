@@ -80,6 +80,8 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
         defaultViewIndex = ViewIndex.MenuView;
         EndHeroTrial();
         callback?.Invoke();
+        if (DataManager.I.saveData.ratingCounter == 0)
+            reviewPreparation = StartRoutine(PrepareReview());
     }
 
     /// <summary>Gives the player their own hero back, if another was on trial.</summary>

@@ -24,12 +24,12 @@ public sealed class ConfigDataManager : SceneSingleton<ConfigDataManager>
 
     static Tables Loaded => World.Current.State<Tables>();
 
-    /// <summary>Reads every table, then calls back. A table that cannot be read ends the run with its name.</summary>
+    /// <summary>Reads every table, then calls back. A table that cannot be used ends the run with its name.</summary>
     public void Init(Action? callBack = null)
     {
         try
         {
-            _ = Loaded;
+            TableChecks.Run();
         }
         catch (AssetException exception)
         {

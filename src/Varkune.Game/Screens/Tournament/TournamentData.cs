@@ -5,8 +5,9 @@ namespace Varkune.Game.Screens;
 /// <summary>The saved bracket of the knock-out tournament.</summary>
 public sealed class TournamentData
 {
-    const int FirstEntrant = 23;
-    const int LastEntrant = 59;
+    /// <summary>Entrants are drawn from these opponent ids.</summary>
+    public const int FirstEntrant = 23;
+    public const int LastEntrant = 59;
 
     static readonly int[] SlotsPerRound = [16, 8, 4, 2];
 

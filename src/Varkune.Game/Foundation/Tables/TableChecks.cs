@@ -1,0 +1,62 @@
+namespace Varkune.Game.Foundation;
+
+/// <summary>Finds at start-up the rows and entries that a table lacks, which would otherwise fail in mid-game.</summary>
+static class TableChecks
+{
+    /// <exception cref="AssetException">A table cannot be read, or is too short for its readers.</exception>
+    public static void Run()
+    {
+        Need("ConfigBattleMap", "records", ConfigDataManager.configBattleMap.records, GameConfig.ChapterCount);
+        Need("ConfigFighter", "records", ConfigDataManager.configFighterNPC.records, TournamentData.LastEntrant + 1);
+        Need("ConfigAI", "records", ConfigDataManager.configAI.records, GameManager.MaxAILevel + 1);
+        Need(
+            "ConfigDailyMission",
+            "dailyTaskRewards",
+            ConfigDataManager.configDailyMission.dailyTaskRewards,
+            DailyKeys.MissionMilestones
+        );
+        Need("ConfigStarReward", "MapId", ConfigDataManager.configStarReward.MapId, GameConfig.ChapterCount);
+        Need("ConfigHeroData", "records", ConfigDataManager.Heroes, 1);
+        foreach (var hero in ConfigDataManager.Heroes)
+            CheckHero(hero);
+        CheckPrices();
+    }
+
+    static void CheckHero(HeroDataRecord hero)
+    {
+        var ranks = hero.MaxRank_CanUp + 1;
+        NeedInHero("skin_name", hero.skin_name, ranks);
+        NeedInHero("ranks", hero.ranks, ranks);
+        NeedInHero("levelDataWithRanks", hero.levelDataWithRanks, hero.useLevelDataWithRank ? ranks : 0);
+        NeedInHero("feature_atlevel", hero.feature_atlevel, 1);
+        NeedInHero("rankup.MAX_LEVELUP", hero.rankup.MAX_LEVELUP, ranks);
+        NeedInHero("rankup.MAX_KI", hero.rankup.MAX_KI, ranks);
+        NeedInHero("rankup.StoneRequire", hero.rankup.StoneRequire, ranks);
+
+        void NeedInHero<T>(string field, T[] entries, int count) =>
+            Need("ConfigHeroData", $"records[{hero.Id}].{field}", entries, count);
+    }
+
+    static void CheckPrices()
+    {
+        const string table = "ConfigHeroUpgrade";
+        var heroes = ConfigDataManager.Heroes;
+        Need(table, "records", ConfigDataManager.configHeroUpgrade.records, 1);
+
+        var prices = ConfigDataManager.HeroPrices;
+        Need(table, "gem_unlock", prices.gem_unlock, heroes.Count);
+        Need(table, "fragment_unlock", prices.fragment_unlock, heroes.Count);
+        Need(table, "upgradeCosts", prices.upgradeCosts, heroes.Max(hero => hero.getMaxLevel_1()));
+        foreach (var (level, row) in prices.upgradeCosts.Index())
+            Need(table, $"upgradeCosts[{level}].cost", row.cost, 1);
+    }
+
+    static void Need<T>(string table, string field, IReadOnlyList<T> entries, int count)
+    {
+        if (entries.Count < count || entries.Any(entry => entry is null))
+            throw new AssetException(
+                $"DataTable/{table}.json",
+                $"{field} needs {count} or more entries, none of them null"
+            );
+    }
+}

@@ -1,0 +1,100 @@
+namespace Varkune.Tests;
+
+public sealed class TableTests
+{
+    [Theory]
+    [InlineData("ConfigAI", null, "missing")]
+    [InlineData("ConfigGameMode", "{\"records\": [", "records")]
+    [InlineData("ConfigFighter", "{\"rows\": []}", "rows")]
+    [InlineData("ConfigBattleMap", "{\"records\": []}", "records needs 10")]
+    public void A_broken_table_stops_start_up_with_its_name(string table, string? text, string problem)
+    {
+        var root = Directory.CreateTempSubdirectory();
+        var tables = root.CreateSubdirectory("DataTable").FullName;
+        foreach (var file in Directory.GetFiles(Path.Combine(AssetLibrary.Bundled.Root, "DataTable")))
+            File.Copy(file, Path.Combine(tables, Path.GetFileName(file)));
+        var broken = Path.Combine(tables, table + ".json");
+        File.Delete(broken);
+        if (text is not null)
+            File.WriteAllText(broken, text);
+        using var world = new World(new() { Assets = new AssetLibrary(root.FullName) });
+
+        ConfigDataManager.I.Init(() => Assert.Fail("Start-up went on."));
+
+        root.Delete(recursive: true);
+        Assert.Contains($"DataTable/{table}.json", world.FatalError);
+        Assert.Contains(problem, world.FatalError);
+    }
+
+    [Fact]
+    public void The_bundled_tables_fit_their_readers()
+    {
+        using var game = ProgressFixture.Start();
+        ConfigDataManager.I.Init();
+        Assert.Null(game.World.FatalError);
+
+        Assert.Equal(ERank.d, ConfigDataManager.configFighterNPC.records[0].rank);
+        Assert.Distinct(ConfigDataManager.Heroes.Select(hero => hero.saveKey));
+        Assert.All(
+            ConfigDataManager.Heroes,
+            hero =>
+            {
+                // A rank-up takes the stone of the next letter, so letters must follow one another from D on.
+                Assert.True(hero.ranks[0] >= ERank.D);
+                Assert.Equal(
+                    Enumerable.Range((int)hero.ranks[0], hero.MaxRank_CanUp + 1),
+                    hero.ranks.Select(rank => (int)rank)
+                );
+                Assert.Equal(hero.ranks.Length, (hero.MaxLevel_UpRank + 1) / 10);
+                Assert.Equal(HeroDataRecord.Option.Ultimate_Skill, hero.feature_atlevel[0].idOption);
+            }
+        );
+        Assert.All(
+            Enum.GetValues<ETalent>(),
+            talent => Assert.InRange(ConfigDataManager.configTalentData.GetTalentMaxLevel(talent), 1, 10)
+        );
+        Assert.All(
+            ConfigDataManager.configStarReward.MapId,
+            track => Assert.InRange(track.Reward[^1].starUnlock, 1, 90)
+        );
+        Assert.All(ConfigDataManager.HeroPrices.upgradeCosts, row => Assert.InRange(row.LevelRequire(), 0, 149));
+        foreach (var mode in Enum.GetValues<GameMode>())
+            Assert.All(
+                Enum.GetValues<GameDifficult>(),
+                difficult => Assert.NotNull(ConfigDataManager.configGameMode.GetRecord(mode, difficult))
+            );
+    }
+
+    [Fact]
+    public void Every_text_that_a_table_names_exists()
+    {
+        using var game = ProgressFixture.Start();
+        string[] keys =
+        [
+            .. ConfigDataManager.Heroes.SelectMany(hero => hero.feature_atlevel).Select(feature => feature.feature),
+            .. ConfigDataManager.configDailyMission.records.Select(mission => mission.desciption),
+            .. ConfigDataManager.configGameMode.records.SelectMany(mode => new[] { mode.name, mode.rule }),
+        ];
+
+        foreach (var key in keys)
+            Loc.Get(key, 1);
+
+        Assert.Empty(game.World.Texts.MissingKeys);
+    }
+
+    [Fact]
+    public void Rows_are_found_by_their_key()
+    {
+        int[] ids = [1, 3, 3, 3, 7];
+        var table = new ConfigGameMode
+        {
+            records = [.. ids.Select((id, row) => new ConfigGameModeRecord(id, "", row, "", 0))],
+        };
+
+        Assert.Same(table.records[1], table.GetRecord(3));
+        Assert.Same(table.records[4], table.GetRecord(GameMode.TRANING, GameDifficult.MEDIUM));
+        Assert.Equal(3, table.GetRecords(3)?.Count);
+        Assert.Null(table.GetRecord(4));
+        Assert.Null(table.GetRecords(4));
+    }
+}
