@@ -92,5 +92,22 @@ public class SharedWidgetTests
         Assert.Equal(40, panel.LocalPosition.X, tolerance: 0.01);
     }
 
+    [Fact]
+    public void Knobs_follow_taps_and_drags()
+    {
+        ToggleSwitch toggle = null!;
+        KnobSlider slider = null!;
+        using var game = Showing(layer =>
+            (toggle, slider) = (layer.AddSwitch("Music", null).At(0, 100), layer.AddSlider("Volume", 200))
+        );
+
+        game.Tap("Music");
+        game.Drag("Volume", 50, 0);
+        game.Wait(0.3);
+
+        Assert.True(toggle.Find("Disc")!.LocalPosition.X > 0);
+        Assert.Equal(50, slider.Find("Disc")!.LocalPosition.X, tolerance: 1);
+    }
+
     static Playthrough Showing(Action<UiLayer> build) => Playthrough.InScene(() => build(new UiLayer("Test", 0)));
 }

@@ -28,7 +28,7 @@ public sealed class HeroCard : Surface
         ShowPrize(id);
         if (!ConfigDataManager.Heroes[id].getUnlocked())
         {
-            (Portrait.Sprite, Color) = (Portraits.LockedHero(id, Framing.Bust), Color.Mixed(Theme.PanelDark, 0.65f));
+            (Portrait.Sprite, Color) = (Portraits.LockedHero(id, Framing.Bust), Color.Mixed(Theme.PanelDark, 0.55f));
             Lock.SetActive(true);
         }
 
@@ -44,7 +44,9 @@ public sealed class HeroCard : Surface
 
     public HeroCard Show(Sprite portrait, string name, ERank rank)
     {
-        (Portrait.Sprite, Caption.Text, Badge.Sprite, Color) = (portrait, name, Icons.Rank(rank), Theme.Of(rank));
+        (Portrait.Sprite, Caption.Text, Badge.Sprite) = (portrait, name, Icons.Rank(rank));
+        // A little dusk in the ground keeps faces from melting into the warm ranks.
+        Color = Theme.Of(rank).Mixed(Theme.PanelDark, 0.22f);
         Lock.SetActive(false);
         return this;
     }

@@ -13,7 +13,7 @@ public sealed class RewardTile : Surface
         : base(parent, size < SmallestWithBurst ? Finish.Card : Finish.Burst, Theme.Blue, "Reward")
     {
         this.Sized(size);
-        Icon = this.AddIcon(null, size * 0.8f).At(0, size * 0.06f);
+        Icon = this.AddIcon(null, 0);
         fragment = this.AddIcon(Icons.Fragment, size * 0.4f).At(Anchor.BottomLeft).Hidden();
         Label = this.AddText("", Theme.Inked(MathF.Round(7 + size * 0.16f)), size - 8)
             .Aligned(Anchor.BottomRight)
@@ -30,6 +30,7 @@ public sealed class RewardTile : Surface
     public RewardTile Show(Sprite icon, string amount, Color color)
     {
         (Icon.Sprite, Label.Text, Color) = (icon, amount, color);
+        Icon.Sized(Size.X * 0.8f).At(0, Size.X * 0.06f);
         fragment.SetActive(false);
         return this;
     }
@@ -39,6 +40,7 @@ public sealed class RewardTile : Surface
     {
         var hero = ConfigDataManager.Heroes[heroId];
         Show(Portraits.Hero(heroId, hero.getRank_Upped()), $"{amount:N0}", Theme.Of(hero.getRank()));
+        Icon.Sized(Size.X - 4).At(0, 0);
         fragment.SetActive(true);
         return this;
     }
