@@ -41,6 +41,19 @@ public sealed class HeroRecordTests
     }
 
     [Fact]
+    public void A_portrait_follows_the_rank_once_the_hero_is_unlocked()
+    {
+        using var game = ProgressFixture.Start();
+        var hero = ConfigDataManager.Heroes[3];
+        hero.OnUpRank();
+        Assert.Same(Portraits.LockedHero(3, Framing.Bust), hero.getSprite(isSkipLock: false));
+        Assert.Same(Portraits.Hero(3, 0), hero.getSprite2(isSkipLock: true));
+
+        hero.setUnlocked();
+        Assert.Same(Portraits.Hero(3, 1), hero.getSprite2(isSkipLock: false));
+    }
+
+    [Fact]
     public void Features_count_once_reached_and_shared_ones_help_every_hero()
     {
         using var game = ProgressFixture.Start();

@@ -83,6 +83,25 @@ public sealed class TableTests
     }
 
     [Fact]
+    public void Every_skin_that_a_table_names_exists()
+    {
+        using var game = ProgressFixture.Start();
+
+        Assert.All(
+            ConfigDataManager.Heroes,
+            hero =>
+                Assert.Equal(
+                    hero.skin_name.Select(Figures.HeroData(hero.Id).Skin),
+                    hero.skin_name.Select((_, rankUps) => Figures.HeroSkin(hero.Id, rankUps))
+                )
+        );
+        Assert.All(
+            ConfigDataManager.configFighterNPC.records,
+            (opponent, id) => Assert.Same(Figures.OpponentData(id).Skin(opponent.skin_name), Figures.OpponentSkin(id))
+        );
+    }
+
+    [Fact]
     public void Rows_are_found_by_their_key()
     {
         int[] ids = [1, 3, 3, 3, 7];
