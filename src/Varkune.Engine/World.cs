@@ -14,6 +14,7 @@ public sealed class World : IDisposable
     static int stateSlotCount;
 
     object?[] states = [];
+    double heldSeconds;
     bool isDisposed;
 
     public World(WorldOptions options)
@@ -60,6 +61,16 @@ public sealed class World : IDisposable
     /// <summary>The camera that the stage is seen through, if a scene has one.</summary>
     public Camera? Camera { get; internal set; }
 
+    /// <summary>
+    /// While this node lives, the game stands still as if another program covered it: only the pointer and the
+    /// components under the node are stepped, and no routine or tween. The clock gains the real time afterwards.
+    /// </summary>
+    public Node? HeldBy
+    {
+        get => field is { IsDestroyed: false } ? field : null;
+        set;
+    }
+
     public bool QuitRequested { get; private set; }
 
     /// <summary>Why the game gave up, when it did not quit by the player's wish.</summary>
@@ -92,15 +103,11 @@ public sealed class World : IDisposable
     public void Step(double droppedSeconds = 0)
     {
         Enter();
-        Clock.Advance(droppedSeconds);
         Input.BeginStep();
-        Scenes.Step();
-        Pointer.Step();
-        Graph.Update();
-        Routines.Step();
-        Tweens.Step();
-        Graph.LateUpdate();
-        Routines.EndOfFrame();
+        if (HeldBy is { } holder)
+            StepHeld(holder, droppedSeconds);
+        else
+            StepAll(droppedSeconds);
         Graph.EndStep();
         Store.Commit();
         FailIfBroken();
@@ -138,6 +145,27 @@ public sealed class World : IDisposable
         foreach (var state in states.OfType<IDisposable>())
             state.Dispose();
         current = null;
+    }
+
+    void StepAll(double droppedSeconds)
+    {
+        Clock.Advance(droppedSeconds + heldSeconds);
+        heldSeconds = 0;
+        Scenes.Step();
+        Pointer.Step();
+        Graph.Update();
+        Routines.Step();
+        Tweens.Step();
+        Graph.LateUpdate();
+        Routines.EndOfFrame();
+    }
+
+    void StepHeld(Node holder, double droppedSeconds)
+    {
+        heldSeconds += droppedSeconds + 1.0 / Clock.StepsPerSecond;
+        Pointer.Step();
+        Graph.Update(holder);
+        Graph.LateUpdate(holder);
     }
 
     // Without a save, playing on only loses more progress; without an asset, the game would seem to hang.

@@ -58,16 +58,16 @@ public sealed class SceneGraph(World world)
         component.IsListed = true;
     }
 
-    internal void Update()
+    internal void Update(Node? only = null)
     {
-        StartNewcomers();
-        CallRunning(Hook.Update);
+        StartNewcomers(only);
+        CallRunning(Hook.Update, only);
     }
 
-    internal void LateUpdate()
+    internal void LateUpdate(Node? only = null)
     {
-        StartNewcomers();
-        CallRunning(Hook.LateUpdate);
+        StartNewcomers(only);
+        CallRunning(Hook.LateUpdate, only);
     }
 
     internal void EndStep() => running.RemoveAll(static component => !(component.IsListed = component.IsRunning));
@@ -105,12 +105,14 @@ public sealed class SceneGraph(World world)
         return null;
     }
 
-    void StartNewcomers()
+    static bool IsWithin(Component component, Node? branch) => branch is null || component.Node.IsUnder(branch);
+
+    void StartNewcomers(Node? only)
     {
         for (var i = 0; i < running.Count; i++)
         {
             var component = running[i];
-            if (!component.IsRunning || component.HasStarted)
+            if (!component.IsRunning || component.HasStarted || !IsWithin(component, only))
                 continue;
 
             component.HasStarted = true;
@@ -118,11 +120,11 @@ public sealed class SceneGraph(World world)
         }
     }
 
-    void CallRunning(Hook hook)
+    void CallRunning(Hook hook, Node? only)
     {
         for (var i = 0; i < running.Count; i++)
         {
-            if (running[i] is { IsRunning: true, HasStarted: true } component)
+            if (running[i] is { IsRunning: true, HasStarted: true } component && IsWithin(component, only))
                 component.Call(hook);
         }
     }

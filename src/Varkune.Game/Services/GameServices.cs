@@ -10,5 +10,7 @@ public static class GameServices
         _ = AnalyticsManager.instance;
         _ = AdsManager.Instance;
         AudioManager.I.Node.SurvivesSceneLoads = true;
+        if (World.Current.Options.Debug)
+            DebugPanel.Create();
     }
 }

@@ -6,6 +6,9 @@ public sealed class HouseAds : IAdService
     readonly HashSet<AdFormat> loaded = [];
     IAdListener listener = null!;
 
+    // Tips and heroes take turns, from a different place on each launch.
+    int turn = (int)World.Current.Options.WallClock.GetUtcNow().TimeOfDay.TotalSeconds;
+
     public string PlatformName => "house";
     public string CountryCode => "";
 
@@ -25,11 +28,15 @@ public sealed class HouseAds : IAdService
 
     public void Show(AdFormat format, string adUnitId, string placement)
     {
+        if (World.Current.HeldBy is not null)
+        {
+            listener.OnDisplayFailed(format, "AlreadyShowing");
+            return;
+        }
+
         loaded.Remove(format);
-        listener.OnDisplayed(format);
-        // TODO(services): the card
-        if (format == AdFormat.Rewarded)
-            listener.OnRewardEarned();
-        listener.OnHidden(format);
+        var (tips, heroes) = (FightingTip.All, ConfigDataManager.Heroes);
+        AdCard.Show(format, tips[turn % tips.Count], heroes[turn % heroes.Count], listener);
+        turn++;
     }
 }
