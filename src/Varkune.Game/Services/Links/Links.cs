@@ -11,16 +11,15 @@ public static partial class Links
     /// <summary>Opens the store page of the build's own package.</summary>
     public static void OpenStorePage() => OpenStorePage(BuildSettings.Current.PackageId);
 
-    /// <summary>The identifier may come from outside, so one that would lead elsewhere gives way to the build's own.</summary>
-    public static void OpenStorePage(string appId)
-    {
-        var settings = BuildSettings.Current;
-        if (WebAddress(settings.StorePageAddress) is not { } store)
-            return;
+    /// <inheritdoc cref="OpenStorePage(BuildSettings, string)"/>
+    public static void OpenStorePage(string appId) => OpenStorePage(BuildSettings.Current, appId);
 
-        var page = settings.StorePageAddress + appId;
-        var staysInStore = Identifier.IsMatch(appId) && WebAddress(page)?.Authority == store.Authority;
-        Open(staysInStore ? page : settings.StorePageAddress + settings.PackageId);
+    /// <summary>The identifier may come from outside, so a text that is not one gives way to the build's own.</summary>
+    public static void OpenStorePage(BuildSettings settings, string appId)
+    {
+        var page = settings.StorePageAddress + (Identifier.IsMatch(appId) ? appId : settings.PackageId);
+        if (WebAddress(settings.StorePageAddress) is { } store && WebAddress(page)?.Authority == store.Authority)
+            Open(page);
     }
 
     public static void OpenSocialPage() => Open(BuildSettings.Current.SocialPageAddress);

@@ -1,0 +1,58 @@
+namespace Varkune.Tests;
+
+public sealed class AdCardTests
+{
+    readonly List<bool> answers = [];
+
+    [Fact]
+    public void A_watched_card_earns_while_countdowns_beneath_it_stand_still()
+    {
+        using var game = ServiceRun.Start();
+        var hasRunOut = false;
+        Tween.Delay(new UiLayer("Revive", 0), 1, () => hasRunOut = true);
+        var before = TrueTime.Now;
+
+        AdsManager.Instance.ShowRewardBasedVideo("video", answers.Add);
+        game.WatchAdvert();
+
+        Assert.Equal([true], answers);
+        Assert.False(hasRunOut);
+        Assert.InRange((TrueTime.Now - before).TotalSeconds, 3, 3.2);
+        game.Until(() => hasRunOut, 1);
+    }
+
+    [Fact]
+    public void Leaving_early_earns_nothing_and_the_back_key_goes_no_further()
+    {
+        using var game = ServiceRun.Start();
+        var gameSawKey = false;
+        new Node().Add(new Ticker(() => gameSawKey |= game.World.Input.WasPressed(Key.Escape)));
+
+        AdsManager.Instance.ShowRewardBasedVideo("video", answers.Add);
+        game.Wait(2.5);
+        game.Press(Key.Enter);
+        Assert.True(game.ShowsAdvert);
+        game.Press(Key.Escape);
+
+        Assert.Equal([false, false], answers);
+        Assert.False(gameSawKey);
+    }
+
+    [Fact]
+    public void An_interstitial_closes_on_a_tap_that_reaches_nothing_beneath()
+    {
+        using var game = ServiceRun.Start();
+        var taps = 0;
+        new Button(new UiLayer("Menu", 0), "Beneath", () => taps++).Stretch();
+        DataManager.I.LevelCurrent = 1;
+
+        AdsManager.Instance.ShowIS("interstitial");
+        game.TapAt(new Vector2(30, 700));
+        Assert.True(game.ShowsAdvert);
+        game.Wait(0.5);
+        game.TapAt(new Vector2(30, 700));
+
+        Assert.False(game.ShowsAdvert);
+        Assert.Equal(0, taps);
+    }
+}
