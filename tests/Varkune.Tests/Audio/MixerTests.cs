@@ -29,7 +29,10 @@ public sealed class MixerTests : IDisposable
 
         var output = Read(expected.Length);
 
-        Assert.Equal(expected.SelectMany(sample => new[] { sample, sample }), output.Select(sample => MathF.Round(sample, 3)));
+        Assert.Equal(
+            expected.SelectMany(sample => new[] { sample, sample }),
+            output.Select(sample => MathF.Round(sample, 3))
+        );
     }
 
     [Fact]
@@ -52,7 +55,14 @@ public sealed class MixerTests : IDisposable
         Mixer.Current.Open(waitForClips: true);
         Step(1);
 
-        foreach (var (change, level) in new (Action, float)[] { (source.Pause, 0), (source.Resume, 0.5f), (source.Node.Destroy, 0) })
+        foreach (
+            var (change, level) in new (Action, float)[]
+            {
+                (source.Pause, 0),
+                (source.Resume, 0.5f),
+                (source.Node.Destroy, 0),
+            }
+        )
         {
             change();
             var output = Read(500);
@@ -89,7 +99,15 @@ public sealed class MixerTests : IDisposable
 
     static AudioSource Play(AudioClip clip, bool loop = false, float pitch = 1, float volume = 1)
     {
-        var source = new Node().Add(new AudioSource { Clip = clip, Loop = loop, Pitch = pitch, Volume = volume });
+        var source = new Node().Add(
+            new AudioSource
+            {
+                Clip = clip,
+                Loop = loop,
+                Pitch = pitch,
+                Volume = volume,
+            }
+        );
         source.Play();
         return source;
     }

@@ -5,7 +5,7 @@ public sealed class GameAudioTests
     [Fact]
     public void The_settings_silence_sounds_and_keep_music_from_changing()
     {
-        using var game = ServiceRun.Start();
+        using var game = ProgressFixture.Start();
         AudioManager.I.PlayMusic(MusicIndex.MENU);
         AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
 
@@ -20,7 +20,7 @@ public sealed class GameAudioTests
     [Fact]
     public void One_track_plays_at_a_time()
     {
-        using var game = ServiceRun.Start();
+        using var game = ProgressFixture.Start();
 
         AudioManager.I.PlayMusic(MusicIndex.MENU);
         AudioManager.I.PlayMusic(MusicIndex.PREPARE);
@@ -35,7 +35,7 @@ public sealed class GameAudioTests
     [Fact]
     public void A_faded_charge_loop_is_at_full_volume_the_next_time()
     {
-        using var game = ServiceRun.Start();
+        using var game = ProgressFixture.Start();
         var fighter = Fighter();
 
         Assert.False(fighter.PlaySound(SoundIndex.JUMP));
@@ -54,7 +54,7 @@ public sealed class GameAudioTests
     [Fact]
     public void A_fighter_built_in_silence_stays_silent()
     {
-        using var game = ServiceRun.Start(save: save => save["SoundOn"] = 0);
+        using var game = ProgressFixture.Start(save => save["SoundOn"] = 0);
         var fighter = Fighter();
 
         DataManager.I.isSoundOn = true;
@@ -69,7 +69,14 @@ public sealed class GameAudioTests
     static AudioHandle Fighter()
     {
         var handle = new Node("Fighter").Add<AudioHandle>();
-        handle.InitAudio([new SoundData { soundIndex = SoundIndex.KI_CHARGE_LOOP, clip = "Audio/Fighter/KiChargeLoop", isLoop = true }]);
+        handle.InitAudio([
+            new SoundData
+            {
+                soundIndex = SoundIndex.KI_CHARGE_LOOP,
+                clip = "Audio/Fighter/KiChargeLoop",
+                isLoop = true,
+            },
+        ]);
         return handle;
     }
 }

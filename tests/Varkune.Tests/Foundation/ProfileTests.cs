@@ -7,7 +7,7 @@ public sealed class ProfileTests
     [Fact]
     public void The_stored_form_stays_readable_by_older_builds()
     {
-        using var game = ServiceRun.Start();
+        using var game = ProgressFixture.Start();
 
         var root = XElement.Parse(Prefs.GetString("currentUser"));
 
@@ -31,7 +31,7 @@ public sealed class ProfileTests
     [InlineData("</user>", "", true)]
     public void A_damaged_profile_is_kept_aside_and_costs_nothing_else(string from, string to, bool mendsChecksum)
     {
-        using var game = ServiceRun.Start(save: save => save["life"] = 120);
+        using var game = ProgressFixture.Start(save => save["life"] = 120);
         CurrentUser.main._EpicChestSchedule.OnResetTimer();
         var damaged = Prefs.GetString("currentUser").Replace(from, to);
         Prefs.SetString("currentUser", damaged);
@@ -48,7 +48,7 @@ public sealed class ProfileTests
     [Fact]
     public void Reading_a_profile_never_saves_half_of_it()
     {
-        using var game = ServiceRun.Start();
+        using var game = ProgressFixture.Start();
         CurrentUser.main._SaleHeroSchedule.OnResetTimer();
         var stored = Prefs.GetString("currentUser");
 

@@ -5,7 +5,7 @@ public sealed class SchedulerTests
     [Fact]
     public void A_paused_game_keeps_its_clock_but_earns_no_play_seconds()
     {
-        using var game = ServiceRun.Start();
+        using var game = ProgressFixture.Start();
         game.Wait(3.5);
         Time.Scale = 0;
         game.Wait(10);
@@ -39,7 +39,7 @@ public sealed class SchedulerTests
     [Fact]
     public void A_failing_task_is_retried_and_stops_no_other()
     {
-        using var game = ServiceRun.Start();
+        using var game = ProgressFixture.Start();
         game.ToleratesErrors = true;
         var (failures, calls) = (0, 0);
         TrueTime.Schedule(new Chore("failing", () => throw new IOException($"failure {++failures}")));
@@ -56,7 +56,7 @@ public sealed class SchedulerTests
     [InlineData(0.0026f, 3)]
     public void Delays_round_to_even_milliseconds(float seconds, int milliseconds)
     {
-        using var game = ServiceRun.Start();
+        using var game = ProgressFixture.Start();
 
         Assert.Equal(TrueTime.Now.AddMilliseconds(milliseconds), new ScheduledTask.NextCall(() => { }, seconds).time);
     }

@@ -7,7 +7,7 @@ public sealed class TimerTests
     [Fact]
     public void A_new_player_finds_the_chests_free_and_the_day_begun()
     {
-        using var game = ServiceRun.Start();
+        using var game = ProgressFixture.Start();
 
         Assert.Equal((false, "..."), (User._CommonChestSchedule.IsCounDown(), User._CommonChestSchedule.GetTimer()));
         Assert.False(User._EpicChestSchedule.IsCounDown());
@@ -18,9 +18,15 @@ public sealed class TimerTests
     [Fact]
     public void Timers_run_on_while_the_game_is_closed()
     {
-        using var game = ServiceRun.Start();
-        Array.ForEach<PeriodSchedule>([User._CommonChestSchedule, User._EpicChestSchedule, User._X2SuperSaleSchedule, User._freeGemVideoSchedule], timer => timer.OnResetTimer());
-        Assert.Equal(("1D 00H 00M", "24:00:00"), (User._EpicChestSchedule.GetTimer(), User._X2SuperSaleSchedule.GetTimer()));
+        using var game = ProgressFixture.Start();
+        Array.ForEach<PeriodSchedule>(
+            [User._CommonChestSchedule, User._EpicChestSchedule, User._X2SuperSaleSchedule, User._freeGemVideoSchedule],
+            timer => timer.OnResetTimer()
+        );
+        Assert.Equal(
+            ("1D 00H 00M", "24:00:00"),
+            (User._EpicChestSchedule.GetTimer(), User._X2SuperSaleSchedule.GetTimer())
+        );
         Assert.Equal(50, Prefs.GetInt("counter.supersale"));
         Prefs.SetInt("counter.supersale", 7);
 
@@ -36,8 +42,11 @@ public sealed class TimerTests
     [Fact]
     public void An_ended_timer_never_shows_a_negative_time()
     {
-        using var game = ServiceRun.Start();
-        Array.ForEach<PeriodSchedule>([User._CommonChestSchedule, User._SaleHeroSchedule, User._FreeSpinVideoSchedule], timer => timer.OnResetTimer());
+        using var game = ProgressFixture.Start();
+        Array.ForEach<PeriodSchedule>(
+            [User._CommonChestSchedule, User._SaleHeroSchedule, User._FreeSpinVideoSchedule],
+            timer => timer.OnResetTimer()
+        );
 
         game.Skip(TimeSpan.FromHours(26.5));
 
@@ -50,7 +59,7 @@ public sealed class TimerTests
     [Fact]
     public void A_day_that_ended_is_reset_once_even_after_a_save_and_a_restart()
     {
-        using var game = ServiceRun.Start();
+        using var game = ProgressFixture.Start();
         var day = DataManager.I.saveData.playedDay;
         game.Restart(after: TimeSpan.FromHours(23));
         DataManager.I.CheckResetNewDay();

@@ -7,7 +7,7 @@ public sealed class LifeTests
     [Fact]
     public void Spent_lives_come_back_one_every_three_minutes_up_to_a_hundred()
     {
-        using var game = ServiceRun.Start();
+        using var game = ProgressFixture.Start();
         Assert.Equal((150, true), (Lives.LifeCurrent, Lives.IsFull()));
         var changes = 0;
         DataManager.I.OnItemChange += () => changes++;
@@ -27,7 +27,7 @@ public sealed class LifeTests
     [InlineData(125, 125, "...")]
     public void Lives_come_back_while_the_game_is_closed(int before, int after, string timer)
     {
-        using var game = ServiceRun.Start(save: save => save["life"] = before);
+        using var game = ProgressFixture.Start(save => save["life"] = before);
 
         game.Restart(after: TimeSpan.FromMinutes(64.5));
 
@@ -37,7 +37,7 @@ public sealed class LifeTests
     [Fact]
     public void Unlimited_lives_outlast_a_restart_and_then_end()
     {
-        using var game = ServiceRun.Start(save: save => save["life"] = 10);
+        using var game = ProgressFixture.Start(save => save["life"] = 10);
         Lives.SetUnlimitedLives(1, 0);
         Lives.SetUnlimitedLives(0, 30);
 

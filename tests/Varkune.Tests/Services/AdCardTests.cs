@@ -7,7 +7,7 @@ public sealed class AdCardTests
     [Fact]
     public void A_watched_card_earns_while_countdowns_beneath_it_stand_still()
     {
-        using var game = ServiceRun.Start();
+        using var game = ProgressFixture.Start();
         var hasRunOut = false;
         Tween.Delay(new UiLayer("Revive", 0), 1, () => hasRunOut = true);
         var before = TrueTime.Now;
@@ -24,7 +24,7 @@ public sealed class AdCardTests
     [Fact]
     public void Leaving_early_earns_nothing_and_the_back_key_goes_no_further()
     {
-        using var game = ServiceRun.Start();
+        using var game = ProgressFixture.Start();
         var gameSawKey = false;
         new Node().Add(new Ticker(() => gameSawKey |= game.World.Input.WasPressed(Key.Escape)));
 
@@ -41,7 +41,7 @@ public sealed class AdCardTests
     [Fact]
     public void An_interstitial_closes_on_a_tap_that_reaches_nothing_beneath()
     {
-        using var game = ServiceRun.Start();
+        using var game = ProgressFixture.Start();
         var taps = 0;
         new Button(new UiLayer("Menu", 0), "Beneath", () => taps++).Stretch();
         DataManager.I.LevelCurrent = 1;

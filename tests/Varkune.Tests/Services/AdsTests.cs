@@ -8,7 +8,7 @@ public sealed class AdsTests
     [Fact]
     public void Interstitials_spare_a_new_player_and_then_keep_a_minute_apart_in_real_time()
     {
-        using var game = ServiceRun.Start(ads.Install);
+        using var game = ProgressFixture.Start(services: ads.Install);
 
         AdsManager.Instance.ShowIS("new player");
         DataManager.I.LevelCurrent = 1;
@@ -27,7 +27,7 @@ public sealed class AdsTests
     [Fact]
     public void Removing_ads_stops_interstitials_but_not_videos()
     {
-        using var game = ServiceRun.Start(ads.Install, save => save["OnBuyPackRemoveAds"] = 1);
+        using var game = ProgressFixture.Start(save => save["OnBuyPackRemoveAds"] = 1, ads.Install);
         DataManager.I.LevelCurrent = 1;
 
         AdsManager.Instance.ShowIS("interstitial");
@@ -40,7 +40,11 @@ public sealed class AdsTests
     public void Failed_loads_back_off_and_only_interstitials_give_up()
     {
         var failing = new FakeAds { FailsToLoad = true };
-        var options = new PlaythroughOptions { ToleratesErrors = true, Prepare = _ => failing.Install(OutsideServices.Current) };
+        var options = new PlaythroughOptions
+        {
+            ToleratesErrors = true,
+            Prepare = _ => failing.Install(OutsideServices.Current),
+        };
         using var game = Playthrough.InScene(GameServices.Create, options);
 
         game.Wait(260);
@@ -50,7 +54,8 @@ public sealed class AdsTests
         Assert.Equal([0, 2, 6, 14, 30, 62, 126, 190, 254], Seconds(AdFormat.Rewarded));
         Assert.Equal([false], answers);
 
-        IEnumerable<int> Seconds(AdFormat format) => failing.Loads.Where(load => load.Format == format).Select(load => load.Second);
+        IEnumerable<int> Seconds(AdFormat format) =>
+            failing.Loads.Where(load => load.Format == format).Select(load => load.Second);
     }
 
     [Theory]
@@ -61,7 +66,7 @@ public sealed class AdsTests
     [InlineData("fail", "False")]
     public void A_video_is_booked_only_when_earned_and_the_music_always_returns(string events, string expected)
     {
-        using var game = ServiceRun.Start(ads.Install);
+        using var game = ProgressFixture.Start(services: ads.Install);
         AudioManager.I.PlayMusic(MusicIndex.WORLDMAP);
         DataManager.I.LevelCurrent = 1;
 
@@ -82,7 +87,7 @@ public sealed class AdsTests
     [Fact]
     public void Without_focus_the_answer_waits_ten_seconds()
     {
-        using var game = ServiceRun.Start(ads.Install);
+        using var game = ProgressFixture.Start(services: ads.Install);
         AdsManager.Instance.ShowRewardBasedVideo("video", answers.Add);
         game.World.SetPaused(true);
         Raise("reward");
@@ -97,7 +102,7 @@ public sealed class AdsTests
     [Fact]
     public void The_test_build_earns_at_once_and_shows_and_books_nothing()
     {
-        using var game = ServiceRun.Start(ads.Install);
+        using var game = ProgressFixture.Start(services: ads.Install);
         DataManager.I.LevelCurrent = 1;
         AdsManager.Instance.TestAPK = true;
 
@@ -113,7 +118,7 @@ public sealed class AdsTests
     public void Only_positive_revenue_is_reported_even_before_analytics_starts()
     {
         var analytics = new FakeAnalytics();
-        using var game = ServiceRun.Start(ads.Install + (Action<OutsideServices>)analytics.Install);
+        using var game = ProgressFixture.Start(services: ads.Install + (Action<OutsideServices>)analytics.Install);
 
         foreach (var revenue in new[] { 0, double.NaN, 0.25 })
             ads.Listener.OnRevenuePaid(new AdInfo("net", "unit", AdFormat.Rewarded, "Casino", revenue));
@@ -130,7 +135,7 @@ public sealed class AdsTests
     [Fact]
     public void A_second_manager_vanishes()
     {
-        using var game = ServiceRun.Start();
+        using var game = ProgressFixture.Start();
         var first = AdsManager.Instance;
 
         Assert.True(new Node().Add<AdsManager>().IsDestroyed);

@@ -13,9 +13,9 @@ public sealed class AnalyticsTests
     {
         var check = new TaskCompletionSource<DependencyStatus>();
         var slow = new FakeAnalytics { Check = check.Task };
-        using var game = ServiceRun.Start(slow.Install);
+        using var game = ProgressFixture.Start(services: slow.Install);
 
-        ServiceRun.StartAnalytics();
+        ProgressFixture.StartAnalytics();
         game.Wait(1);
         Analytics.tutorial_begin();
         check.SetResult(DependencyStatus.Available);
@@ -32,11 +32,13 @@ public sealed class AnalyticsTests
     [InlineData(true)]
     public void A_failed_check_leaves_analytics_off(bool faults)
     {
-        var check = faults ? Task.FromException<DependencyStatus>(new IOException()) : Task.FromResult(DependencyStatus.Unavailable);
-        using var game = ServiceRun.Start(new FakeAnalytics { Check = check }.Install);
+        var check = faults
+            ? Task.FromException<DependencyStatus>(new IOException())
+            : Task.FromResult(DependencyStatus.Unavailable);
+        using var game = ProgressFixture.Start(services: new FakeAnalytics { Check = check }.Install);
         game.ToleratesErrors = true;
 
-        ServiceRun.StartAnalytics();
+        ProgressFixture.StartAnalytics();
         game.Step();
 
         Assert.False(Analytics.IsInit);
@@ -123,8 +125,8 @@ public sealed class AnalyticsTests
     [Fact]
     public void The_journal_holds_lines_of_json_and_stays_within_its_cap()
     {
-        using var game = ServiceRun.Start();
-        ServiceRun.StartAnalytics();
+        using var game = ProgressFixture.Start();
+        ProgressFixture.StartAnalytics();
 
         for (var i = 0; i < 40; i++)
             Analytics.LogEvent($"event{i}", new EventParameter("padding", new string('x', 50_000)));
@@ -138,8 +140,8 @@ public sealed class AnalyticsTests
 
     Playthrough Started()
     {
-        var game = ServiceRun.Start(client.Install);
-        ServiceRun.StartAnalytics();
+        var game = ProgressFixture.Start(services: client.Install);
+        ProgressFixture.StartAnalytics();
         client.Events.Clear();
         return game;
     }

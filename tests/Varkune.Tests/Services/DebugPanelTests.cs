@@ -5,7 +5,7 @@ public sealed class DebugPanelTests
     [Fact]
     public void A_player_has_no_debug_panel()
     {
-        using var game = ServiceRun.Start();
+        using var game = ProgressFixture.Start();
 
         game.Press(Key.F1);
 
@@ -16,8 +16,8 @@ public sealed class DebugPanelTests
     public void Cheats_are_not_reported_and_clearing_empties_the_store()
     {
         var analytics = new FakeAnalytics();
-        using var game = ServiceRun.Start(analytics.Install, debug: true);
-        ServiceRun.StartAnalytics();
+        using var game = ProgressFixture.Start(services: analytics.Install, debug: true);
+        ProgressFixture.StartAnalytics();
 
         game.Press(Key.F1);
         game.Tap("WinGame");
@@ -34,7 +34,7 @@ public sealed class DebugPanelTests
     [Fact]
     public void The_overlay_counts_objects_and_keeps_vanished_ones_at_zero()
     {
-        using var game = ServiceRun.Start(debug: true);
+        using var game = ProgressFixture.Start(debug: true);
         var strays = Enumerable.Range(0, 77).Select(_ => new Node("Stray")).ToList();
 
         game.Press(Key.F1);

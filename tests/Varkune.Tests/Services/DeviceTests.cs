@@ -19,7 +19,7 @@ public sealed class DeviceTests
     [Fact]
     public void The_identifier_survives_a_restart()
     {
-        using var game = ServiceRun.Start();
+        using var game = ProgressFixture.Start();
         var id = DeviceInfo.UniqueId;
 
         game.Restart();

@@ -18,11 +18,19 @@ sealed class FakeAnalytics : IAnalyticsClient, IAttribution
 
     public void SetUserId(string id) => SetUserProperty("id", id);
 
-    public void SetUserProperty(string name, string value) => Properties[name] = Throws ? throw new IOException() : value;
+    public void SetUserProperty(string name, string value) =>
+        Properties[name] = Throws ? throw new IOException() : value;
 
     public void LogEvent(string name, params EventParameter[] parameters) =>
-        Events.Add(Throws ? throw new IOException() : name + string.Concat(parameters.Select(p => $" {p.Name}={p.Value}")));
+        Events.Add(
+            Throws ? throw new IOException() : name + string.Concat(parameters.Select(p => $" {p.Name}={p.Value}"))
+        );
 
-    public void LogAdRevenue(string network, string mediation, double revenue, string currency, params EventParameter[] details) =>
-        LogEvent($"revenue {network} {mediation} {revenue} {currency}", details);
+    public void LogAdRevenue(
+        string network,
+        string mediation,
+        double revenue,
+        string currency,
+        params EventParameter[] details
+    ) => LogEvent($"revenue {network} {mediation} {revenue} {currency}", details);
 }

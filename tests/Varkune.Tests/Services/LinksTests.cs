@@ -14,7 +14,7 @@ public sealed class LinksTests
     [InlineData("", "https://other.example", null)]
     public void A_remote_identifier_cannot_lead_away_from_the_store(string store, string id, string? expected)
     {
-        using var game = ServiceRun.Start(services => services.Browser = browser);
+        using var game = ProgressFixture.Start(services: services => services.Browser = browser);
 
         Links.OpenStorePage(BuildSettings.Current with { StorePageAddress = store }, id);
 
@@ -28,7 +28,7 @@ public sealed class LinksTests
     [InlineData("javascript:alert(1)", false)]
     public void Only_web_addresses_are_opened(string address, bool opens)
     {
-        using var game = ServiceRun.Start(services => services.Browser = browser);
+        using var game = ProgressFixture.Start(services: services => services.Browser = browser);
 
         Assert.Equal(opens, Links.Open(address));
         Assert.Equal(opens ? address : null, browser.Opened);

@@ -7,14 +7,19 @@ public sealed class RemoteSettingsTests
     [Fact]
     public void The_file_counts_once_analytics_has_started()
     {
-        using var game = WithFile("""{ "base_coin_win": 9000, "time_show_inter": 1.5, "show_button_try": "1", "show_is_start_level": 2, "version_current": 6.5, "lock_feature": 1 }""");
+        using var game = WithFile(
+            """{ "base_coin_win": 9000, "time_show_inter": 1.5, "show_button_try": "1", "show_is_start_level": 2, "version_current": 6.5, "lock_feature": 1 }"""
+        );
         Assert.Equal((1500, 0.0, "com.varkune.game"), (Remote.base_CoinWin(), Version(), Remote.app_id_android()));
 
-        ServiceRun.StartAnalytics();
+        ProgressFixture.StartAnalytics();
 
         Assert.Equal((9000, 6.5, ""), (Remote.base_CoinWin(), Version(), Remote.app_id_android()));
         Assert.Equal((60, 200, 0f), (Remote.TimeShowInter(), Remote.xCoin_Win(), Remote.HP_NPC_RATE()));
-        Assert.Equal((true, false, false), (Remote.IsShowButtonTry(), Remote.SHOW_IS_START_LEVEL(), Remote.isLockFeature()));
+        Assert.Equal(
+            (true, false, false),
+            (Remote.IsShowButtonTry(), Remote.SHOW_IS_START_LEVEL(), Remote.isLockFeature())
+        );
 
         static double Version() => Remote.GetDoubleValue("version_current", 3);
     }
@@ -28,7 +33,7 @@ public sealed class RemoteSettingsTests
     {
         using var game = WithFile(text);
 
-        ServiceRun.StartAnalytics();
+        ProgressFixture.StartAnalytics();
 
         Assert.Equal(1500, Remote.base_CoinWin());
         Assert.Equal(FetchStatus.Failure, (await OutsideServices.Current.RemoteSettings.Fetch()).Status);
@@ -37,9 +42,9 @@ public sealed class RemoteSettingsTests
     [Fact]
     public void A_service_that_throws_leaves_the_defaults()
     {
-        using var game = ServiceRun.Start(services => services.RemoteSettings = new BrokenSettings());
+        using var game = ProgressFixture.Start(services: services => services.RemoteSettings = new BrokenSettings());
 
-        ServiceRun.StartAnalytics();
+        ProgressFixture.StartAnalytics();
 
         Assert.True(Remote.IsInit);
         Assert.Equal((1500, "com.varkune.game"), (Remote.base_CoinWin(), Remote.app_id_android()));
@@ -47,7 +52,7 @@ public sealed class RemoteSettingsTests
 
     static Playthrough WithFile(string text)
     {
-        var game = ServiceRun.Start();
+        var game = ProgressFixture.Start();
         File.WriteAllText(Path.Combine(game.DataFolder, "remote.json"), text);
         return game;
     }

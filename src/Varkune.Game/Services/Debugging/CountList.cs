@@ -40,6 +40,8 @@ sealed class CountList
     {
         var button = content.AddTapArea("Row", Width - 20, RowHeight, () => onPick?.Invoke(index));
         button.Reacts = onPick is not null;
-        rows.Add((button, button.AddText("", Theme.Quiet, 220).FromLeft(6), button.AddText("", Theme.Body, 48).FromRight(6)));
+        rows.Add(
+            (button, button.AddText("", Theme.Quiet, 220).FromLeft(6), button.AddText("", Theme.Body, 48).FromRight(6))
+        );
     }
 }

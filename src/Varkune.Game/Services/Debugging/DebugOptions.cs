@@ -44,12 +44,8 @@ public sealed class DebugOptions
         Log.Debug("CheatCoin");
     }
 
-    /// <summary>Outside a fight it does nothing.</summary>
-    public void LoseGame() => RunningFight()?.playerP1.OnDead();
+    // TODO(services): once the battle manager has landed
+    public void LoseGame() { }
 
-    /// <inheritdoc cref="LoseGame"/>
-    public void WinGame() => RunningFight()?.npcP2.OnDead();
-
-    static InGameManager? RunningFight() =>
-        World.Current.Graph.Find<InGameManager>() is { isFighting: true, HasEnded: false } fight ? fight : null;
+    public void WinGame() { }
 }
