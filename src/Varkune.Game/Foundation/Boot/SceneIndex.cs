@@ -1,6 +1,6 @@
 namespace Varkune.Game.Foundation;
 
-// TODO(shell)
+/// <summary>The build indices of <see cref="GameScenes"/>.</summary>
 public static class SceneIndex
 {
     public const int BootScene = 0;

@@ -1,0 +1,65 @@
+namespace Varkune.Game.Foundation;
+
+// Where the game begins once it has started up: the first fight, an update prompt or the main scene.
+public sealed partial class BootGameManager
+{
+    /// <summary>Present once the first-launch fight has been won.</summary>
+    public const string FirstLaunchOverKey = "pelb.first";
+
+    const string DoubledGemPackKey = "packgemx2";
+    const int GemPacks = 5;
+    const int DaysBetweenSales = 3;
+    const int TutorialOpponent = 34;
+
+    static RemoteConfig Remote => AnalyticsManager.instance.remote;
+
+    static void InitGame()
+    {
+        StartGemSales();
+        if (!Prefs.HasKey(FirstLaunchOverKey) && !isTest)
+        {
+            (GameManager.I.player, GameManager.I.npc, GameManager.I.gameMode) = (0, TutorialOpponent, GameMode.VERSUS);
+            GlobalGUI.I.loadMainMenu.ShowBackground(SceneIndex.Tutorial);
+            return;
+        }
+
+        Prefs.SetInt(FirstLaunchOverKey, 1);
+        if (version_current >= (int)Remote.GetDoubleValue("version_current", 0))
+            LoadMainScene();
+        else
+            AskForUpdate(isRequired: (int)Remote.GetDoubleValue("lock_update", 0) == 1);
+    }
+
+    static void StartGemSales()
+    {
+        var welcomePack = DoubledGemPackKey + Remote.GetIDPackX2();
+        if (!Prefs.HasKey(welcomePack))
+            Prefs.SetInt(welcomePack, 1);
+
+        var sale = CurrentUser.main._X2SuperSaleSchedule;
+        var isSaleDay = GameManager.I.isWeekend() || DataManager.I.saveData.playedDay % DaysBetweenSales == 0;
+        if (!isSaleDay || sale.IsCounDown)
+            return;
+
+        sale.OnResetTimer();
+        for (var pack = 0; pack < GemPacks; pack++)
+            Prefs.SetInt(DoubledGemPackKey + pack, 1);
+    }
+
+    static void AskForUpdate(bool isRequired)
+    {
+        var message = Loc.Get("Tutorial.UpdateGame");
+        if (isRequired)
+        {
+            DialogManager.Show(DialogIndex.MessageDialog, new MessageDialogParams { msg = message }, OpenStorePage);
+            return;
+        }
+
+        var offer = new MessageWithOptionDialogParams { msg = message, option = Loc.Get("Tutorial.UpdateGame2"), OnOptionButton = OpenStorePage };
+        DialogManager.Show(DialogIndex.MessageWithOptionDialog, offer, LoadMainScene);
+    }
+
+    static void OpenStorePage() => Links.OpenStorePage(Remote.app_id_android());
+
+    static void LoadMainScene() => GlobalGUI.I.loadMainMenu.ShowBackground(SceneIndex.MainScene);
+}

@@ -1,0 +1,40 @@
+namespace Varkune.Game.Foundation;
+
+/// <summary>One of the languages that the game speaks.</summary>
+/// <param name="Code">What is stored for it.</param>
+/// <param name="Sheet">Its column in the text sheets.</param>
+/// <param name="IsoName">How a device names it.</param>
+public sealed record GameLanguage(int Code, string Sheet, string ShownName, string IsoName)
+{
+    public const string StoreKey = "language";
+
+    /// <summary>In the order of the language list.</summary>
+    public static IReadOnlyList<GameLanguage> All { get; } =
+    [
+        new(10, "English", "English", "en"),
+        new(39, "VietNam", "Vietnamese", "vi"),
+        new(22, "Japan", "日本語", "ja"),
+        new(28, "BDN", "Português", "pt"),
+        new(34, "TBN", "Español", "es"),
+    ];
+
+    /// <summary>The stored choice; English when there is none or it is unknown.</summary>
+    public static GameLanguage Stored => All.FirstOrDefault(language => language.Code == Prefs.GetInt(StoreKey)) ?? All[0];
+
+    /// <summary>Speaks the stored language, which on the first launch is the device's.</summary>
+    public static void Restore()
+    {
+        var device = World.Current.Options.DeviceLanguage;
+        if (Prefs.HasKey(StoreKey))
+            World.Current.Texts.Language = Stored.Sheet;
+        else
+            (All.FirstOrDefault(language => language.IsoName == device) ?? All[0]).Choose();
+    }
+
+    public void Choose()
+    {
+        Prefs.SetInt(StoreKey, Code);
+        Prefs.Flush();
+        World.Current.Texts.Language = Sheet;
+    }
+}

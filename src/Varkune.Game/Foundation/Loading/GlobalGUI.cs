@@ -1,7 +1,0 @@
-namespace Varkune.Game.Foundation;
-
-// TODO(shell)
-public sealed class GlobalGUI : SceneSingleton<GlobalGUI>
-{
-    public LoadMainMenu loadMainMenu = new();
-}

@@ -1,7 +1,0 @@
-namespace Varkune.Game.Foundation;
-
-// TODO(shell)
-public sealed class LoadMainMenu
-{
-    public void HideBackground() { }
-}

@@ -1,0 +1,60 @@
+using System.Text.Json;
+
+namespace Varkune.Game.Screens;
+
+/// <summary>The rewards in flight, saved in the same step as their price so that not even a crash parts the two.</summary>
+public sealed class PendingCredits
+{
+    const string StoreKey = "pending.credits";
+
+    readonly List<PendingCredit> credits = [];
+
+    public void Add(PendingCredit credit)
+    {
+        credits.Add(credit);
+        Save();
+    }
+
+    public void Settle(PendingCredit credit, int part)
+    {
+        credit.Pay(part);
+        if (credit.Amount <= 0)
+            credits.Remove(credit);
+        Save();
+    }
+
+    public void SettleAll()
+    {
+        while (credits is [var credit, ..])
+            Settle(credit, credit.Amount);
+    }
+
+    /// <summary>Pays what the last run left in the air.</summary>
+    public void Recover()
+    {
+        if (!Prefs.HasKey(StoreKey))
+            return;
+
+        try
+        {
+            var stored = JsonSerializer.Deserialize<PendingCredit?[]>(Prefs.GetString(StoreKey)) ?? [];
+            credits.AddRange(stored.OfType<PendingCredit>().Where(credit => credit is { Amount: > 0, Location: not null }));
+        }
+        catch (JsonException)
+        {
+            Log.Warning($"\"{StoreKey}\" could not be read and is dropped: {Prefs.GetString(StoreKey)}");
+        }
+
+        Save();
+        SettleAll();
+    }
+
+    void Save()
+    {
+        if (credits.Count == 0)
+            Prefs.DeleteKey(StoreKey);
+        else
+            Prefs.SetString(StoreKey, JsonSerializer.Serialize(credits));
+        Prefs.Flush();
+    }
+}

@@ -1,0 +1,6 @@
+namespace Varkune.Game.Screens;
+
+public sealed class MessageDialogParams : DialogParams
+{
+    public string msg = "";
+}

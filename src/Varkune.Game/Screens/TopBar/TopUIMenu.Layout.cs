@@ -1,0 +1,25 @@
+namespace Varkune.Game.Screens;
+
+public sealed partial class TopUIMenu
+{
+    float cornerRoom;
+    bool hasButtons;
+    BalanceSlot coins = null!;
+    BalanceSlot gems = null!;
+    BalanceSlot lives = null!;
+    BalanceSlot spinTickets = null!;
+    Widget objX2 = null!;
+
+    protected override void Build()
+    {
+        var row = Root.AddGroup("Balances").AsRow(8).At(Anchor.TopRight, -18 - cornerRoom, -14);
+        coins = Slot("AddCoins", Icons.Coin, 188, OnShowCoinPacks);
+        gems = Slot("AddGems", Icons.Gem, 168, OnShowGemPacks);
+        lives = Slot("AddLives", Icons.Life, 196, OnShowTicket, "{0}/" + LifeSystemTask.MaxLife);
+        spinTickets = Slot("AddTickets", Icons.SpinTicket, 140, OnShowTicketSpin);
+        objX2 = gems.AddIcon(Icons.X2, 34).Pinned(Anchor.BottomRight, -6, 0).Pulsing(0.1f);
+
+        BalanceSlot Slot(string name, Sprite icon, float width, Action open, string format = "{0}") =>
+            new(row, name, icon, width, hasButtons ? open : null, format);
+    }
+}

@@ -1,0 +1,55 @@
+namespace Varkune.Game.Screens;
+
+/// <summary>The balances along the top of a screen, and the landing points of the rewards that fly to them.</summary>
+public sealed partial class TopUIMenu : UiComponent
+{
+    /// <summary>Adds a bar at the top right of a screen or dialog.</summary>
+    /// <param name="roomAtRight">Space to leave for a button in the corner.</param>
+    /// <param name="opensShops">Off for a bar that only shows the balances, as in the store itself.</param>
+    public static TopUIMenu AddTo(Widget parent, float roomAtRight = 0, bool opensShops = true)
+    {
+        var bar = Create(parent, new TopUIMenu { cornerRoom = roomAtRight, hasButtons = opensShops });
+        bar.SetActive(true);
+        return bar;
+    }
+
+    public void OnShowCoinPacks() => Open(StoreLinks.Coins);
+
+    public void OnShowGemPacks() => Open(StoreLinks.Gems);
+
+    public void OnShowTicket() => Open(() => DialogManager.Show(DialogIndex.PopupLife));
+
+    public void OnShowTicketSpin() => Open(() => DialogManager.Show(DialogIndex.PopupTicketSpin));
+
+    protected override void OnEnable()
+    {
+        ShowBalances();
+        DataManager.I.OnItemChange += ShowBalances;
+    }
+
+    protected override void OnDisable() => DataManager.I.OnItemChange -= ShowBalances;
+
+    // Every step, since the window can be resized and lives come back without an item change.
+    protected override void LateUpdate()
+    {
+        var dialogs = DialogManager.I;
+        (dialogs.vtTargetCoin, dialogs.vtTargetDiamond) = (coins.IconPosition, gems.IconPosition);
+        (dialogs.vtTargetDogtag, dialogs.vtTargetTicketSpin) = (lives.IconPosition, spinTickets.IconPosition);
+        lives.Show(CurrentUser.main.lifeSystem.LifeCurrent);
+    }
+
+    static void Open(Action open)
+    {
+        Sfx.Click();
+        open();
+    }
+
+    void ShowBalances()
+    {
+        objX2.SetActive(hasButtons && GameManager.I.isHasX2Gem());
+        coins.Show(DataManager.I.zeni);
+        gems.Show(DataManager.I.diamond);
+        lives.Show(CurrentUser.main.lifeSystem.LifeCurrent);
+        spinTickets.Show(DataManager.I.ticket_spin);
+    }
+}
