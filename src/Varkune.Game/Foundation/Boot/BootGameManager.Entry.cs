@@ -6,8 +6,6 @@ public sealed partial class BootGameManager
     /// <summary>Present once the first-launch fight has been won.</summary>
     public const string FirstLaunchOverKey = "pelb.first";
 
-    const string DoubledGemPackKey = "packgemx2";
-    const int GemPacks = 5;
     const int DaysBetweenSales = 3;
     const int TutorialOpponent = 34;
 
@@ -32,7 +30,7 @@ public sealed partial class BootGameManager
 
     static void StartGemSales()
     {
-        var welcomePack = DoubledGemPackKey + Remote.GetIDPackX2();
+        var welcomePack = OfferKeys.DoubledGemPack(Remote.GetIDPackX2());
         if (!Prefs.HasKey(welcomePack))
             Prefs.SetInt(welcomePack, 1);
 
@@ -42,8 +40,8 @@ public sealed partial class BootGameManager
             return;
 
         sale.OnResetTimer();
-        for (var pack = 0; pack < GemPacks; pack++)
-            Prefs.SetInt(DoubledGemPackKey + pack, 1);
+        for (var pack = 0; pack < OfferKeys.GemPacks; pack++)
+            Prefs.SetInt(OfferKeys.DoubledGemPack(pack), 1);
     }
 
     static void AskForUpdate(bool isRequired)
@@ -55,7 +53,12 @@ public sealed partial class BootGameManager
             return;
         }
 
-        var offer = new MessageWithOptionDialogParams { msg = message, option = Loc.Get("Tutorial.UpdateGame2"), OnOptionButton = OpenStorePage };
+        var offer = new MessageWithOptionDialogParams
+        {
+            msg = message,
+            option = Loc.Get("Tutorial.UpdateGame2"),
+            OnOptionButton = OpenStorePage,
+        };
         DialogManager.Show(DialogIndex.MessageWithOptionDialog, offer, LoadMainScene);
     }
 

@@ -6,9 +6,6 @@ public sealed partial class BootGameManager : UiComponent
     /// <summary>This build's number, which the remote one is compared with.</summary>
     public const int version_current = 1;
 
-    const int Chapters = 10;
-    const int LevelsPerChapter = 15;
-    const int StarsPerLevel = 3;
     const int MostDots = 3;
     const float DotSeconds = 0.5f;
     const float AdServiceWait = 3;
@@ -57,17 +54,17 @@ public sealed partial class BootGameManager : UiComponent
 
     static void UnlockEasyLevels()
     {
-        for (var map = 0; map < Chapters; map++)
+        for (var map = 0; map < GameConfig.ChapterCount; map++)
         {
-            for (var level = 0; level < LevelsPerChapter; level++)
+            for (var level = 0; level < GameConfig.LevelsPerChapter; level++)
             {
                 DataManager.I.OnUnlockedLevel(level, 0, map);
-                for (var star = 0; star < StarsPerLevel; star++)
+                for (var star = 0; star < GameConfig.StarsPerLevel; star++)
                     DataManager.I.SetStarLevel(level, 0, map, star);
             }
         }
 
-        DataManager.I.MapCurrent = Chapters - 1;
+        DataManager.I.MapCurrent = GameConfig.LastChapter;
     }
 
     IEnumerator<Wait> AnimateLoadingText()

@@ -19,7 +19,8 @@ public sealed record GameLanguage(int Code, string Sheet, string ShownName, stri
     ];
 
     /// <summary>The stored choice; English when there is none or it is unknown.</summary>
-    public static GameLanguage Stored => All.FirstOrDefault(language => language.Code == Prefs.GetInt(StoreKey)) ?? All[0];
+    public static GameLanguage Stored =>
+        All.FirstOrDefault(language => language.Code == Prefs.GetInt(StoreKey)) ?? All[0];
 
     /// <summary>Speaks the stored language, which on the first launch is the device's.</summary>
     public static void Restore()

@@ -17,14 +17,32 @@ public sealed partial class DialogManager
     /// <summary>What is still in the air. It is stored, so that closing the game loses none of it.</summary>
     public PendingCredits Pending { get; } = new();
 
-    public void OnClaimCoin(int value, string location, Vector2 from, Vector2 to, Action? oneDone = null, Action? allDone = null) =>
-        Fly(new(FlyInKind.Coins, value, location), Icons.Coin, from, to, oneDone, allDone);
+    public void OnClaimCoin(
+        int value,
+        string location,
+        Vector2 from,
+        Vector2 to,
+        Action? oneDone = null,
+        Action? allDone = null
+    ) => Fly(new(FlyInKind.Coins, value, location), Icons.Coin, from, to, oneDone, allDone);
 
-    public void OnClaimDiamond(int value, string location, Vector2 from, Vector2 to, Action? oneDone = null, Action? allDone = null) =>
-        Fly(new(FlyInKind.Gems, value, location), Icons.Gem, from, to, oneDone, allDone);
+    public void OnClaimDiamond(
+        int value,
+        string location,
+        Vector2 from,
+        Vector2 to,
+        Action? oneDone = null,
+        Action? allDone = null
+    ) => Fly(new(FlyInKind.Gems, value, location), Icons.Gem, from, to, oneDone, allDone);
 
-    public void OnClaimTicketSpin(int value, string location, Vector2 from, Vector2 to, Action? oneDone = null, Action? allDone = null) =>
-        Fly(new(FlyInKind.SpinTickets, value, location), Icons.SpinTicket, from, to, oneDone, allDone);
+    public void OnClaimTicketSpin(
+        int value,
+        string location,
+        Vector2 from,
+        Vector2 to,
+        Action? oneDone = null,
+        Action? allDone = null
+    ) => Fly(new(FlyInKind.SpinTickets, value, location), Icons.SpinTicket, from, to, oneDone, allDone);
 
     public void OnClaimDogtag(int value, Vector2 from, Vector2 to, Action? oneDone = null, Action? allDone = null) =>
         Fly(new(FlyInKind.Lives, value, ""), Icons.Life, from, to, oneDone, allDone);
@@ -42,7 +60,8 @@ public sealed partial class DialogManager
         for (var i = 0; i < count; i++)
         {
             var isLast = i == count - 1;
-            var start = from + new Vector2(Rng.Cosmetic.Range(-Scatter, Scatter), Rng.Cosmetic.Range(-Scatter, Scatter));
+            var start =
+                from + new Vector2(Rng.Cosmetic.Range(-Scatter, Scatter), Rng.Cosmetic.Range(-Scatter, Scatter));
             Fx_ClampItem.Create(Node, icon).OnRun(start, to, FlightSeconds, i * LaunchGap, () => Land(isLast), 1);
         }
 

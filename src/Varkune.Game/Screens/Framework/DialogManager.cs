@@ -13,7 +13,10 @@ public sealed partial class DialogManager : SceneSingleton<DialogManager>
     BaseDialog? currentDialog;
 
     public UIPooling dialog_Pool =>
-        field ??= new UIPooling(Node, [.. dialogDictionary.Select(dialog => new UIPoolObject(dialog.Value, BuiltAtStartUp.Contains(dialog.Key)))]);
+        field ??= new UIPooling(
+            Node,
+            [.. dialogDictionary.Select(dialog => new UIPoolObject(dialog.Value, BuiltAtStartUp.Contains(dialog.Key)))]
+        );
 
     /// <summary>The open dialogs, topmost last.</summary>
     public IReadOnlyList<BaseDialog> Stack => dialogStack;

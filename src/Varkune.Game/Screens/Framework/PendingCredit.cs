@@ -12,10 +12,18 @@ public sealed class PendingCredit(FlyInKind kind, int amount, string location)
         Amount -= part;
         switch (kind)
         {
-            case FlyInKind.Coins: DataManager.I.AddZeni(part, location); break;
-            case FlyInKind.Gems: DataManager.I.AddDiamond(part, location); break;
-            case FlyInKind.SpinTickets: DataManager.I.AddTicketSpin(part, location); break;
-            case FlyInKind.Lives: CurrentUser.main.lifeSystem.AddLife(part); break;
+            case FlyInKind.Coins:
+                DataManager.I.AddZeni(part, location);
+                break;
+            case FlyInKind.Gems:
+                DataManager.I.AddDiamond(part, location);
+                break;
+            case FlyInKind.SpinTickets:
+                DataManager.I.AddTicketSpin(part, location);
+                break;
+            case FlyInKind.Lives:
+                CurrentUser.main.lifeSystem.AddLife(part);
+                break;
         }
     }
 }

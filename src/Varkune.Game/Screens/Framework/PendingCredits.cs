@@ -38,7 +38,9 @@ public sealed class PendingCredits
         try
         {
             var stored = JsonSerializer.Deserialize<PendingCredit?[]>(Prefs.GetString(StoreKey)) ?? [];
-            credits.AddRange(stored.OfType<PendingCredit>().Where(credit => credit is { Amount: > 0, Location: not null }));
+            credits.AddRange(
+                stored.OfType<PendingCredit>().Where(credit => credit is { Amount: > 0, Location: not null })
+            );
         }
         catch (JsonException)
         {

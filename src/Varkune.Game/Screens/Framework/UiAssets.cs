@@ -15,5 +15,7 @@ public static class UiAssets
 
     /// <summary>A new hidden instance, or null when there is no such asset.</summary>
     public static UiComponent? Create(string name, Node parent) =>
-        Types.TryGetValue(name, out var type) ? UiComponent.Create(parent, (UiComponent)Activator.CreateInstance(type)!) : null;
+        Types.TryGetValue(name, out var type)
+            ? UiComponent.Create(parent, (UiComponent)Activator.CreateInstance(type)!)
+            : null;
 }

@@ -17,7 +17,10 @@ public sealed partial class ViewManager : SceneSingleton<ViewManager>
     Action? switchAction;
 
     public UIPooling view_Pool =>
-        field ??= new UIPooling(Node, [.. viewDictionary.Select(view => new UIPoolObject(view.Value, BuiltAtStartUp.Contains(view.Key)))]);
+        field ??= new UIPooling(
+            Node,
+            [.. viewDictionary.Select(view => new UIPoolObject(view.Value, BuiltAtStartUp.Contains(view.Key)))]
+        );
 
     /// <summary>The shown screen; null between one's walking out and the next one's walking in.</summary>
     public View? CurrentView { get; private set; }
@@ -103,7 +106,9 @@ public sealed partial class ViewManager : SceneSingleton<ViewManager>
     {
         if (nextView is not null)
             view_Pool.Despawn(nextView.Node);
-        var view = nextView = viewDictionary.TryGetValue(currentViewIndex, out var asset) ? view_Pool.Spawn(asset)?.Get<View>() : null;
+        var view = nextView = viewDictionary.TryGetValue(currentViewIndex, out var asset)
+            ? view_Pool.Spawn(asset)?.Get<View>()
+            : null;
         if (view is null)
         {
             Log.Error($"[ViewManager] Not found {currentViewIndex}");

@@ -30,7 +30,11 @@ public sealed partial class Spotlight
         var isAbove = middle.Y < 0;
         var y = isAbove ? half.Y + BubbleGap : -MathF.Max(half.Y + BubbleGap, HandSize + BubbleGap);
         var reach = (Root.Size - speech.Size) / 2 - new Vector2(16);
-        speech.LocalPosition = Vector2.Clamp(middle + new Vector2(0, y + MathF.Sign(y) * speech.Size.Y / 2), -reach, reach);
+        speech.LocalPosition = Vector2.Clamp(
+            middle + new Vector2(0, y + MathF.Sign(y) * speech.Size.Y / 2),
+            -reach,
+            reach
+        );
         tail.LocalScale = new Vector2(1, isAbove ? 1 : -1);
         hand.LocalPosition = middle + new Vector2(MathF.Min(half.X / 2, 70), -HandSize / 2);
     }

@@ -32,7 +32,8 @@ public abstract class MessageBox : BaseDialog
     protected Label AddMainButton(string name, string key, Action onClick) => AddButton(name, key, Theme.Gold, onClick);
 
     /// <inheritdoc cref="AddMainButton"/>
-    protected Label AddOtherButton(string name, string key, Action onClick) => AddButton(name, key, Theme.Slate, onClick);
+    protected Label AddOtherButton(string name, string key, Action onClick) =>
+        AddButton(name, key, Theme.Slate, onClick);
 
     Label AddButton(string name, string key, Color color, Action onClick) =>
         buttons.AddButton(name, color, 240, 68, onClick).Captioned(key).Caption;

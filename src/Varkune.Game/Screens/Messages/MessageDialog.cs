@@ -7,7 +7,8 @@ public sealed class MessageDialog : MessageBox
     public static void Say(string text, Action? onClose = null) =>
         DialogManager.Show(DialogIndex.MessageDialog, new MessageDialogParams { msg = text }, onClose);
 
-    public override void Setup(DialogParams? dialogParams) => msg.Text = (dialogParams as MessageDialogParams)?.msg ?? "";
+    public override void Setup(DialogParams? dialogParams) =>
+        msg.Text = (dialogParams as MessageDialogParams)?.msg ?? "";
 
     public void OnBack() => ClickClose();
 

@@ -11,7 +11,13 @@ public sealed class MessageWithOptionDialog : MessageBox
     public static void Offer(string text, string option, Action? onOption) =>
         DialogManager.Show(
             DialogIndex.MessageWithOptionDialog,
-            new MessageWithOptionDialogParams { msg = text, option = option, OnOptionButton = onOption });
+            new MessageWithOptionDialogParams
+            {
+                msg = text,
+                option = option,
+                OnOptionButton = onOption,
+            }
+        );
 
     public override void Setup(DialogParams? dialogParams)
     {

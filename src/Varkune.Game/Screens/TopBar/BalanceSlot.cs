@@ -20,7 +20,10 @@ public sealed class BalanceSlot : Button
         var plusRoom = onClick is null ? 0 : 32;
         text = this.AddText("", Theme.Medium, width - 58 - plusRoom, Height).At(18 - plusRoom / 2f, 0);
         if (onClick is not null)
-            this.AddSurface(Finish.Plate, Theme.Green, 30, 30).Pinned(Anchor.Right, -21).AddIcon(Icons.Plus, 22).At(0, 2);
+            this.AddSurface(Finish.Plate, Theme.Green, 30, 30)
+                .Pinned(Anchor.Right, -21)
+                .AddIcon(Icons.Plus, 22)
+                .At(0, 2);
     }
 
     public Vector2 IconPosition => icon.Center;
