@@ -1,7 +1,7 @@
 namespace Varkune.Game.Screens;
 
 /// <summary>A screen, dialog, popup or panel: behaviour on a widget that it fills with its own.</summary>
-public abstract class UiComponent : CachedComponent
+public abstract class UiComponent : Component
 {
     public Widget Root => (Widget)Node;
 
