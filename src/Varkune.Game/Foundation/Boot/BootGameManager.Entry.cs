@@ -36,7 +36,7 @@ public sealed partial class BootGameManager
 
         var sale = CurrentUser.main._X2SuperSaleSchedule;
         var isSaleDay = GameManager.I.isWeekend() || DataManager.I.saveData.playedDay % DaysBetweenSales == 0;
-        if (!isSaleDay || sale.IsCounDown)
+        if (!isSaleDay || sale.IsCounDown())
             return;
 
         sale.OnResetTimer();

@@ -102,7 +102,7 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
         else if (gameMode == GameMode.VERSUS)
             SetEnemyAI();
 
-        ViewManager.I.SwitchView(ViewIndex.PrepareFightView);
+        ViewManager.SwitchView(ViewIndex.PrepareFightView);
     }
 
     public void NextEnemy()
@@ -146,7 +146,7 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
         if (index != SceneIndex.MainScene)
             return;
 
-        ViewManager.I.SwitchView(defaultViewIndex, viewParams, () => GlobalGUI.I.loadMainMenu.HideBackground());
+        ViewManager.SwitchView(defaultViewIndex, viewParams, () => GlobalGUI.I.loadMainMenu.HideBackground());
         viewParams = null;
     }
 

@@ -11,7 +11,7 @@ public abstract class View : UiComponent
     public virtual void Setup(ViewParams? viewParams)
     {
         foreach (var marker in objX2)
-            marker.SetActive(CurrentUser.main._X2SuperSaleSchedule.IsCounDown);
+            marker.SetActive(CurrentUser.main._X2SuperSaleSchedule.IsCounDown());
     }
 
     public virtual bool PreWalkIn() => true;

@@ -1,0 +1,66 @@
+namespace Varkune.Tests;
+
+public sealed class WidgetTests
+{
+    [Theory]
+    [InlineData("one two three four five six", 130, 200, false)]
+    [InlineData("ゲームを終了しますか？進行状況は保存されています。", 130, 200, false)]
+    [InlineData("Unpronounceableness", 40, 200, true)]
+    [InlineData("one two three four five six seven eight nine ten", 130, 20, true)]
+    public void A_text_wraps_and_shrinks_into_its_box_or_says_that_it_cannot(
+        string text,
+        int width,
+        int height,
+        bool clipped
+    )
+    {
+        using var world = new World(new WorldOptions());
+
+        var label = new Label(null, Theme.Message, text).Sized(width, height).Wrapped();
+
+        Assert.Equal(clipped, label.IsClipped);
+        Assert.True(clipped || (label.TextSize.X <= width && label.TextSize.Y > 2 * Theme.Message.Size));
+        Assert.Empty(label.MissingGlyphs);
+    }
+
+    [Fact]
+    public void Dragging_a_list_by_a_button_scrolls_it_and_clicks_nothing()
+    {
+        ScrollView list = null!;
+        var clicks = 0;
+        using var game = Playthrough.InScene(() =>
+        {
+            list = new ScrollView(new UiLayer("Screen", 0), Axis.Vertical).Sized(300, 300);
+            list.Content.AsColumn(10);
+            for (var row = 0; row < 10; row++)
+                new Button(list.Content, $"Row{row}", () => clicks++).Sized(300, 90);
+        });
+
+        game.Drag("Row2", 0, 150);
+        game.Wait(1);
+
+        Assert.Equal(0, clicks);
+        Assert.InRange(Math.Abs(list.Offset), 100, 200);
+    }
+
+    [Theory]
+    [InlineData(-80, 0)]
+    [InlineData(-260, 1)]
+    [InlineData(300, 0)]
+    public void Pages_come_to_rest_on_the_nearest_one(float drag, int page)
+    {
+        SnapScrollView pages = null!;
+        using var game = Playthrough.InScene(() =>
+        {
+            pages = new SnapScrollView(new UiLayer("Screen", 0), Axis.Horizontal, pitch: 300).Sized(900, 300);
+            for (var i = 0; i < 3; i++)
+                new Widget($"Page{i}", pages.Content).Sized(280);
+        });
+
+        game.Drag("Pages", drag, 0, rest: 0.3);
+        game.Wait(1);
+
+        Assert.Equal(page, pages.Page);
+        Assert.Equal(Vector2.Zero, pages.Content.Children[page].Position);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Varkune.Playtest;
+
+/// <summary>The boot and loading screens, and the small dialogs that every feature uses.</summary>
+sealed class MessagesPage : IGalleryPage
+{
+    public void Shoot(Studio studio)
+    {
+        using (var booting = studio.FirstLaunch())
+        {
+            studio.Shot(booting, "boot");
+            booting.Wait(0.45);
+            studio.Shot(booting, "loading");
+        }
+
+        using var game = studio.AtMainMenu();
+        var question = Loc.Get("Exit.Question");
+        Shoot("message", () => MessageDialog.Say(Loc.Get("Tutorial.UpdateGame")));
+        Shoot("shortage", () => Shortage.OfGems());
+        Shoot("yes-no", () => DialogManager.Show(DialogIndex.YesNoDialog, new YesNoDialogParams { msg = question }));
+        Shoot("exit", () => DialogManager.Show(DialogIndex.ExitGameDialog));
+        Shoot("rating", () => DialogManager.Show(DialogIndex.RatingDialog));
+        Shoot("tooltip", () => DialogManager.I.ShowToolTip(Vector2.Zero, Loc.Get("Other.Notice"), question, null, 0));
+        Shoot(
+            "item-tooltip",
+            () => DialogManager.I.ShowToolTipItem(new(600, -300), new GiftItem { value = 500 }, null, 0)
+        );
+        Shoot("warning", () => DialogManager.I.ShowWarning(Loc.Get("Tutorial.UpdateGame")));
+
+        void Shoot(string name, Action open)
+        {
+            open();
+            game.Wait(0.6);
+            studio.Shot(game, name);
+            DialogManager.Hide();
+        }
+    }
+}
