@@ -5,9 +5,6 @@ namespace Varkune.Playtest;
 /// <summary>Plays the real game with no display, through taps and keys. A logged error or a missing text fails the run.</summary>
 public sealed partial class Playthrough : IDisposable
 {
-    const int MainScene = 2;
-    const string FirstLaunchOverKey = "pelb.first";
-
     readonly PlaythroughOptions options;
     readonly FakeTimeProvider wallClock;
     Renderer? renderer;
@@ -38,7 +35,7 @@ public sealed partial class Playthrough : IDisposable
         FirstLaunch(
                 seed =>
                 {
-                    seed[FirstLaunchOverKey] = 1;
+                    seed[BootGameManager.FirstLaunchOverKey] = 1;
                     save?.Invoke(seed);
                 },
                 options
@@ -124,6 +121,6 @@ public sealed partial class Playthrough : IDisposable
         if (options.Scenes != GameScenes.All)
             Step();
         else
-            Until(() => World.Scenes.ActiveIndex >= MainScene);
+            Until(() => World.Scenes.ActiveIndex >= SceneIndex.MainScene && !GlobalGUI.I.loadMainMenu.Node.ActiveSelf);
     }
 }
