@@ -1,0 +1,43 @@
+namespace Varkune.Game.Fight;
+
+/// <summary>The on-screen pad and the seven buttons, each showing its key.</summary>
+public sealed class FightControls : Widget
+{
+    const float PadKeyDistance = 70;
+
+    public FightControls(Node parent)
+        : base("Controls", parent)
+    {
+        this.Stretch();
+        Pad = BuildPad();
+        Attack = Place("ATK", Key.J, -92, 94, 54, isGolden: true).Showing(new("Attack", HudTheme.Attack));
+        Block = Place("BLOCK", Key.K, -210, 60, 35).Showing(new("Block", HudTheme.Block));
+        Charge = Place("CHARGE", Key.L, -296, 60, 35).Showing(new("Charge", HudTheme.Charge));
+        Teleport = Place("TELEPORT", Key.Space, -382, 60, 35).Showing(new("Teleport", HudTheme.Teleport));
+        Blast = Place("KI", Key.U, -198, 158, 35).Showing(new("Blast", HudTheme.Blast));
+        Beam = Place("VORLA", Key.I, -142, 230, 35);
+        Ultra = Place("ULTRA", Key.O, -54, 246, 39, isGolden: true);
+    }
+
+    public TouchPad Pad { get; }
+    public SkillButton Attack { get; }
+    public SkillButton Block { get; }
+    public SkillButton Charge { get; }
+    public SkillButton Teleport { get; }
+    public SkillButton Blast { get; }
+    public SkillButton Beam { get; }
+    public SkillButton Ultra { get; }
+
+    SkillButton Place(string name, Key key, float x, float y, float radius, bool isGolden = false) =>
+        new SkillButton(this, name, key, radius, isGolden).Pinned(Anchor.BottomRight, x, y);
+
+    TouchPad BuildPad()
+    {
+        var pad = new TouchPad(this, "Pad", "Horizontal", "Vertical").Pinned(Anchor.BottomLeft, 126, 118).Sized(184);
+        HudArt.Add(pad, "Pad");
+        foreach (var (key, angle) in ((Key, float)[])[(Key.D, 0), (Key.W, 90), (Key.A, 180), (Key.S, 270)])
+            new KeyCap(pad, key.ToString()).LocalPosition = Angles.Direction(angle) * PadKeyDistance;
+        pad.Knob = HudArt.Add(pad, "Knob");
+        return pad;
+    }
+}

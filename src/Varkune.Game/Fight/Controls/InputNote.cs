@@ -1,0 +1,18 @@
+namespace Varkune.Game.Fight;
+
+/// <summary>The locks and cooldowns of the skill buttons, and the notices that pop up over the controls.</summary>
+public sealed partial class InputNote : SceneSingleton<InputNote>
+{
+    const float NoticeSeconds = 2;
+
+    public LockInput lockUltra { get; } = new();
+    public LockInput lockVorla { get; } = new();
+    public LockInput lockKi { get; } = new();
+    public LockInput lockFlash { get; } = new();
+    public CoolDownSkill coolDownVorla { get; } = new();
+    public CoolDownSkill coolDownUltra { get; } = new();
+
+    public void ShowNoti(string noti) => AddNotice(noti).Destroy(NoticeSeconds);
+
+    protected override void Start() => SetIconSkill();
+}

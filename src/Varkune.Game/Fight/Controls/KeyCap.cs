@@ -1,0 +1,16 @@
+namespace Varkune.Game.Fight;
+
+/// <summary>The picture of a keyboard key.</summary>
+public sealed class KeyCap : Image
+{
+    const float Side = 28;
+    const float WidthALetter = 7.5f;
+
+    public KeyCap(Node parent, string caption)
+        : base(parent, HudArt.Get("KeyCap"), "KeyCap")
+    {
+        SliceBorder = 10;
+        this.Sized(Side + WidthALetter * (caption.Length - 1), Side);
+        new Label(this, HudTheme.KeyCap, caption).At(0, 2);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Varkune.Game.Fight;
+
+/// <summary>The face of a fight button: a picture of assets/Art/Hud/Skills on a colour.</summary>
+public sealed record SkillIcon(string Glyph, Color Color);

@@ -1,0 +1,35 @@
+namespace Varkune.Game.Fight;
+
+/// <summary>A centred number put together from ready-made digits, so that it can change every frame for nothing.</summary>
+public sealed class Digits : Widget
+{
+    const string Symbols = "0123456789.-";
+
+    readonly Label[] symbols;
+
+    public Digits(Node parent, TextStyle style, string name)
+        : base(name, parent) => symbols = [.. Symbols.Select(symbol => new Label(this, style, symbol.ToString()).Hidden())];
+
+    public float Value { get; set; }
+
+    /// <summary>A numeric format without group separators.</summary>
+    public string Format { get; init; } = "0";
+
+    public override void Draw(Painter painter)
+    {
+        Span<char> text = stackalloc char[16];
+        Value.TryFormat(text, out var length, Format, System.Globalization.CultureInfo.InvariantCulture);
+        var (place, x) = (painter.Transform, 0f);
+        foreach (var symbol in text[..length])
+            x -= LabelOf(symbol).TextSize.X / 2;
+        foreach (var symbol in text[..length])
+        {
+            var label = LabelOf(symbol);
+            painter.Transform = Matrix3x2.CreateTranslation(x + label.TextSize.X / 2, 0) * place;
+            label.Draw(painter);
+            x += label.TextSize.X;
+        }
+    }
+
+    Label LabelOf(char symbol) => symbols[Symbols.IndexOf(symbol)];
+}

@@ -1,0 +1,152 @@
+using static Varkune.Game.Foundation.ConfigDailyMissionRecord;
+
+namespace Varkune.Game.Fight;
+
+// The end of a fight: what is booked, what the camera shows, and which result follows in each mode.
+public sealed partial class InGameGUI
+{
+    /// <summary>A win in less fighting time than this earns the second star.</summary>
+    public const float StarSeconds = 180;
+
+    const float ShotSeconds = 3;
+    const int LastLevelWithoutTalent = 3;
+    const int LastEarlyChapter = 1;
+    const int FreeSpinsADay = 5;
+
+    bool hasActedEnd;
+
+    static bool IsLevelCompleted => DataManager.I.GetCompletedLevel(SelectMapView.LevelSelected, GameManager.I.dif, SelectMapView.MapSelected);
+
+    /// <summary>Books the result and plays it out. When both fighters fall, the first end stands.</summary>
+    public void ActEndFight(bool isPlayerWin)
+    {
+        if (hasActedEnd)
+            return;
+
+        hasActedEnd = true;
+        startShowDeadOne = false;
+        menuBtn.SetActive(false);
+        tfControl.LocalScale = Vector2.Zero;
+        if (isPlayerWin && GameManager.I.gameMode == GameMode.VERSUS)
+            BookCampaignWin();
+        StartRoutine(isPlayerWin ? ActPlayerWin() : ActNPCWin());
+    }
+
+    /// <summary>Bridges the fall of one survival opponent to the arrival of the next.</summary>
+    public void ActShowNewEnemy()
+    {
+        startShowDeadOne = false;
+        StartRoutine(ShowNewEnemy());
+    }
+
+    /// <summary>The stars that a win earns as the fight stands: for winning, for speed and for health.</summary>
+    public static bool[] EarnedStars()
+    {
+        var battle = InGameManager.I;
+        return [true, battle.fightTime < StarSeconds || TutorialScene.isTutorial, battle.Player.HP > battle.Player.MaxHP / 2];
+    }
+
+    static void BookCampaignWin()
+    {
+        var (level, chapter) = (SelectMapView.LevelSelected, SelectMapView.MapSelected);
+        if (!TutorialScene.isTutorial)
+            DataManager.I.CacheLevelWin(new WinCache { level = level, map = chapter, dif = GameManager.I.dif, isWin = true, isStars = EarnedStars() });
+        if ((level > LastLevelWithoutTalent || chapter > LastEarlyChapter) && !IsLevelCompleted)
+            DataManager.I.AddSlotTalentUpgrade();
+    }
+
+    static void CountStoryFight() =>
+        DataManager.I.UpdateDailyMission(GameManager.I.dif == 0 ? TypeMission.STORY_MODE_NORMAL : TypeMission.STORY_MODE_HARD, 1);
+
+    static void CountTournamentFight(string status)
+    {
+        DataManager.I.UpdateDailyMission(TypeMission.TOURNAMENT, 1);
+        AnalyticsManager.instance.winrateTournament(status);
+    }
+
+    static void Leave(string placement, ViewIndex view, ViewParams parameters)
+    {
+        AdsManager.Instance.ShowIS(placement);
+        GameManager.I.ClearToMenu(view, parameters);
+        InGameManager.I.ChangeScene();
+    }
+
+    static void EndTrial()
+    {
+        var triedHero = GameManager.I.player;
+        GameManager.I.EndHeroTrial();
+        Leave("TRANING", ViewIndex.ShopView, new ShopViewParams(triedHero));
+    }
+
+    static Wait Play(Node miniGame)
+    {
+        miniGame.SetActive(true);
+        return Wait.Until(() => !miniGame.ActiveSelf);
+    }
+
+    IEnumerator<Wait> ActPlayerWin()
+    {
+        CameraFxHandle.I.ShowP2(0, false);
+        yield return Wait.Seconds(ShotSeconds);
+        CameraFxHandle.I.ShowP1(0, false);
+        yield return Wait.Seconds(ShotSeconds);
+        switch (GameManager.I.gameMode)
+        {
+            case GameMode.VERSUS:
+                CountStoryFight();
+                HideAll();
+                if (objLuckyCard is not null && !TutorialScene.isTutorial && !IsLevelCompleted)
+                    yield return Play(objLuckyCard);
+                ViewManager.I.ShowWin();
+                break;
+            case GameMode.TRANING:
+                EndTrial();
+                break;
+            case GameMode.TOURNAMENT:
+                CountTournamentFight("win");
+                DataManager.I.OnWinTournament();
+                HideAll();
+                DialogManager.I.ShowPopupWinTournament();
+                break;
+            case GameMode.BOSSMODE:
+                HideAll();
+                UiComponent.Create<PopupWinBossMode>(Node).Show();
+                break;
+        }
+    }
+
+    IEnumerator<Wait> ActNPCWin()
+    {
+        CameraFxHandle.I.ShowP1(0, false);
+        yield return Wait.Seconds(ShotSeconds);
+        CameraFxHandle.I.ShowP2(0, false);
+        yield return Wait.Seconds(ShotSeconds);
+        switch (GameManager.I.gameMode)
+        {
+            case GameMode.BOSSMODE:
+                HideAll();
+                ViewManager.I.ShowLose();
+                break;
+            case GameMode.TOURNAMENT:
+                CountTournamentFight("lose");
+                DataManager.I.OnLoseTournament();
+                Leave("TOURNAMENT", ViewIndex.TournamentView, new TournamentViewParams { isWin = false });
+                break;
+            case GameMode.VERSUS:
+                CountStoryFight();
+                HideAll();
+                if (Rng.Value > 0.5f && objFreeSpin is not null && !TutorialScene.isTutorial && Prefs.GetInt(DailyKeys.FreeSpins) < FreeSpinsADay)
+                    yield return Play(objFreeSpin);
+                ViewManager.I.ShowLose();
+                break;
+        }
+    }
+
+    IEnumerator<Wait> ShowNewEnemy()
+    {
+        CameraFxHandle.I.ShowP2(0, false);
+        yield return Wait.Until(() => startShowDeadOne);
+        yield return Wait.Seconds(1);
+        InGameManager.I.CreateNewNpcEnemy();
+    }
+}

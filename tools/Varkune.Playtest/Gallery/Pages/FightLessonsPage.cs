@@ -1,0 +1,14 @@
+namespace Varkune.Playtest;
+
+/// <summary>Every step of the first fight's lesson.</summary>
+sealed class FightLessonsPage : IGalleryPage
+{
+    public void Shoot(Studio studio)
+    {
+        using var game = studio.FirstLaunch();
+        game.PlayFirstLesson(step => studio.Shot(game, step.ToLowerInvariant()));
+        game.Until("Alert");
+        game.Wait(1.5);
+        studio.Shot(game, "finish");
+    }
+}
