@@ -18,7 +18,11 @@ public sealed class Announcer : Widget
         var ready = Word("Fight.Ready", "RibbonBlue", HudTheme.Banner, ReadySeconds);
         ready.LocalPosition = new Vector2(-900, 0);
         ready.MoveLocalTo(Vector2.Zero, EnterSeconds * 1.5f).SetEase(Ease.OutBack);
-        Tween.Delay(this, ReadySeconds, () => Slam(Word("Fight.Fight", "RibbonRed", HudTheme.GoldBanner, FightSeconds)));
+        Tween.Delay(
+            this,
+            ReadySeconds,
+            () => Slam(Word("Fight.Fight", "RibbonRed", HudTheme.GoldBanner, FightSeconds))
+        );
     }
 
     public void PlayKnockOut() => Slam(Word("Fight.KnockOut", "Impact", HudTheme.GoldBanner, KnockOutSeconds));

@@ -50,6 +50,10 @@ public sealed class HighLightSkill : Visual
 
         var arrival = Ease.OutCubic.Apply(Smoothing.Clamp01(age / OpenSeconds / 2));
         var x = float.Lerp(screen.X - PortraitSide, -560, arrival) + age * 50;
-        painter.DrawSprite(portrait, new Rect(x, strip.Y + 12, PortraitSide, PortraitSide), Color.White.WithAlpha(open));
+        painter.DrawSprite(
+            portrait,
+            new Rect(x, strip.Y + 12, PortraitSide, PortraitSide),
+            Color.White.WithAlpha(open)
+        );
     }
 }

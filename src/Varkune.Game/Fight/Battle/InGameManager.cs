@@ -135,7 +135,9 @@ public sealed partial class InGameManager : SceneSingleton<InGameManager>
         InitBattle();
         StartRoutine(StartFight());
         if (GameManager.I.gameMode != GameMode.TOURNAMENT)
-            AnalyticsManager.instance.LogEvent($"Play_Level_{GameManager.I.GetLevelCurrent(SelectMapView.LevelSelected, SelectMapView.MapSelected)}");
+            AnalyticsManager.instance.LogEvent(
+                $"Play_Level_{GameManager.I.GetLevelCurrent(SelectMapView.LevelSelected, SelectMapView.MapSelected)}"
+            );
     }
 
     protected override void Update()

@@ -125,7 +125,13 @@ public sealed class CameraFxHandle : SceneSingleton<CameraFxHandle>
             isSingle ? SmoothShowP1 : SmoothChangeSize,
             DeltaTime
         );
-        Node.Position = Smoothing.Damp(Node.Position, targetPosition, ref _smoothVelo, isSingle ? SmoothMoveP1 : SmoothMove, DeltaTime);
+        Node.Position = Smoothing.Damp(
+            Node.Position,
+            targetPosition,
+            ref _smoothVelo,
+            isSingle ? SmoothMoveP1 : SmoothMove,
+            DeltaTime
+        );
         CaculatorFightSpace();
     }
 
@@ -143,7 +149,8 @@ public sealed class CameraFxHandle : SceneSingleton<CameraFxHandle>
     float FitToWindow(float size)
     {
         var aspect = World.ViewSize.X / World.ViewSize.Y;
-        var stage = new Vector2(mapInfo.right - mapInfo.left, mapInfo.sky - mapInfo.ground) / 2 + new Vector2(StageMargin);
+        var stage =
+            new Vector2(mapInfo.right - mapInfo.left, mapInfo.sky - mapInfo.ground) / 2 + new Vector2(StageMargin);
         return MathF.Min(size * MathF.Max(1, MathF.Sqrt(TunedAspect / aspect)), MathF.Min(stage.Y, stage.X / aspect));
     }
 
@@ -156,7 +163,8 @@ public sealed class CameraFxHandle : SceneSingleton<CameraFxHandle>
         (showOnlyP1, showOnlyP2) = (isPlayer, !isPlayer);
     }
 
-    (Vector2 A, Vector2 B) Targets() => ((showOnlyP2 ? npcP2 : playerP1).Position, (showOnlyP1 ? playerP1 : npcP2).Position);
+    (Vector2 A, Vector2 B) Targets() =>
+        ((showOnlyP2 ? npcP2 : playerP1).Position, (showOnlyP1 ? playerP1 : npcP2).Position);
 
     Vector2 CaculatorTargetPos(Vector2 a, Vector2 b)
     {

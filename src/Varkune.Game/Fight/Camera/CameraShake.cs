@@ -34,5 +34,6 @@ public sealed class CameraShake : Component
         shakeAmount *= Smoothing.Clamp01(2 * shakeDuration / currentDration);
     }
 
-    void Begin(float seconds, float amount) => (shakeDuration, currentDration, shakeAmount) = (seconds, seconds, amount);
+    void Begin(float seconds, float amount) =>
+        (shakeDuration, currentDration, shakeAmount) = (seconds, seconds, amount);
 }

@@ -6,6 +6,9 @@ public sealed record HeroSkillIcons(string Hero, SkillIcon[] Beam, SkillIcon[] U
     public static (SkillIcon Beam, SkillIcon Ultra) Of(int heroId, int rankUps)
     {
         var icons = World.Current.Assets.Shared<HeroSkillIcons[]>("DataTable/SkillIcons")[heroId];
-        return (icons.Beam[Math.Min(rankUps, icons.Beam.Length - 1)], icons.Ultra[Math.Min(rankUps, icons.Ultra.Length - 1)]);
+        return (
+            icons.Beam[Math.Min(rankUps, icons.Beam.Length - 1)],
+            icons.Ultra[Math.Min(rankUps, icons.Ultra.Length - 1)]
+        );
     }
 }

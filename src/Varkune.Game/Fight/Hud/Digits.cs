@@ -8,7 +8,8 @@ public sealed class Digits : Widget
     readonly Label[] symbols;
 
     public Digits(Node parent, TextStyle style, string name)
-        : base(name, parent) => symbols = [.. Symbols.Select(symbol => new Label(this, style, symbol.ToString()).Hidden())];
+        : base(name, parent) =>
+        symbols = [.. Symbols.Select(symbol => new Label(this, style, symbol.ToString()).Hidden())];
 
     public float Value { get; set; }
 

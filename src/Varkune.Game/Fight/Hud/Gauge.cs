@@ -25,6 +25,12 @@ public sealed class Gauge : Widget
 
         painter.Transform = Lean * painter.Transform;
         painter.DrawSprite(Sprite, new Rect(Vector2.Zero, shown.Size), shown, Color.White);
-        painter.Canvas.DrawLine(shown.Right, shown.Y + 1, shown.Right, shown.Top - 1, painter.Stroke(Color.White, 2.5f));
+        painter.Canvas.DrawLine(
+            shown.Right,
+            shown.Y + 1,
+            shown.Right,
+            shown.Top - 1,
+            painter.Stroke(Color.White, 2.5f)
+        );
     }
 }

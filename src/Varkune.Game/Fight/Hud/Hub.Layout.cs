@@ -24,7 +24,9 @@ public sealed partial class Hub
     /// <summary>Builds the panel in the top left corner or, mirrored, in the top right.</summary>
     public static Hub Create(Node parent, bool isLeft)
     {
-        var root = new Widget(isLeft ? "PlayerPanel" : "OpponentPanel", parent).Pinned(isLeft ? Anchor.TopLeft : Anchor.TopRight);
+        var root = new Widget(isLeft ? "PlayerPanel" : "OpponentPanel", parent).Pinned(
+            isLeft ? Anchor.TopLeft : Anchor.TopRight
+        );
         var hub = root.Add<Hub>();
         hub.BuildBars(isLeft);
         hub.BuildTexts(isLeft);
@@ -70,7 +72,10 @@ public sealed partial class Hub
     {
         var (side, width) = isLeft ? (1, 160) : (-1, 212);
         rankBadge = new Image(Node, name: "Rank").At(side * 34, -108).Sized(52);
-        nameLabel = new Label(Node, HudTheme.FighterName).At(side * (130 + width / 2), -32).Sized(width, 30).Aligned(isLeft ? Anchor.Left : Anchor.Right);
+        nameLabel = new Label(Node, HudTheme.FighterName)
+            .At(side * (130 + width / 2), -32)
+            .Sized(width, 30)
+            .Aligned(isLeft ? Anchor.Left : Anchor.Right);
         levelLabel = new Label(Node, Theme.Quiet).At(side * 318, -33).Sized(52, 22);
         TXT_KI = new Digits(Node, HudTheme.Ki, "Ki").At(side * 398, -91);
     }
@@ -82,11 +87,17 @@ public sealed partial class Hub
         HudArt.Add(counter, "HitRibbon").LocalScale = new Vector2(side, 1);
         hitDigits = new Digits(counter, HudTheme.HitCount, "Hits").At(-42, 2);
         hitCaption = new Label(counter, Theme.Medium).At(46, 0).Sized(80, 36).Aligned(Anchor.Left);
-        animationHit = counter.Add<ClipAnimator>().Define(HitClip, CountSeconds, share =>
-        {
-            hitDigits.LocalScale = new Vector2(1 + 0.45f * Smoothing.Clamp01(1 - share * 9));
-            counter.Opacity = Smoothing.Clamp01((1 - share) * 5);
-        });
+        animationHit = counter
+            .Add<ClipAnimator>()
+            .Define(
+                HitClip,
+                CountSeconds,
+                share =>
+                {
+                    hitDigits.LocalScale = new Vector2(1 + 0.45f * Smoothing.Clamp01(1 - share * 9));
+                    counter.Opacity = Smoothing.Clamp01((1 - share) * 5);
+                }
+            );
     }
 
     void ShowFighter(FighterCard fighter)

@@ -15,7 +15,8 @@ public sealed partial class InGameGUI
 
     bool hasActedEnd;
 
-    static bool IsLevelCompleted => DataManager.I.GetCompletedLevel(SelectMapView.LevelSelected, GameManager.I.dif, SelectMapView.MapSelected);
+    static bool IsLevelCompleted =>
+        DataManager.I.GetCompletedLevel(SelectMapView.LevelSelected, GameManager.I.dif, SelectMapView.MapSelected);
 
     /// <summary>Books the result and plays it out. When both fighters fall, the first end stands.</summary>
     public void ActEndFight(bool isPlayerWin)
@@ -43,20 +44,37 @@ public sealed partial class InGameGUI
     public static bool[] EarnedStars()
     {
         var battle = InGameManager.I;
-        return [true, battle.fightTime < StarSeconds || TutorialScene.isTutorial, battle.Player.HP > battle.Player.MaxHP / 2];
+        return
+        [
+            true,
+            battle.fightTime < StarSeconds || TutorialScene.isTutorial,
+            battle.Player.HP > battle.Player.MaxHP / 2,
+        ];
     }
 
     static void BookCampaignWin()
     {
         var (level, chapter) = (SelectMapView.LevelSelected, SelectMapView.MapSelected);
         if (!TutorialScene.isTutorial)
-            DataManager.I.CacheLevelWin(new WinCache { level = level, map = chapter, dif = GameManager.I.dif, isWin = true, isStars = EarnedStars() });
+            DataManager.I.CacheLevelWin(
+                new WinCache
+                {
+                    level = level,
+                    map = chapter,
+                    dif = GameManager.I.dif,
+                    isWin = true,
+                    isStars = EarnedStars(),
+                }
+            );
         if ((level > LastLevelWithoutTalent || chapter > LastEarlyChapter) && !IsLevelCompleted)
             DataManager.I.AddSlotTalentUpgrade();
     }
 
     static void CountStoryFight() =>
-        DataManager.I.UpdateDailyMission(GameManager.I.dif == 0 ? TypeMission.STORY_MODE_NORMAL : TypeMission.STORY_MODE_HARD, 1);
+        DataManager.I.UpdateDailyMission(
+            GameManager.I.dif == 0 ? TypeMission.STORY_MODE_NORMAL : TypeMission.STORY_MODE_HARD,
+            1
+        );
 
     static void CountTournamentFight(string status)
     {
@@ -135,7 +153,12 @@ public sealed partial class InGameGUI
             case GameMode.VERSUS:
                 CountStoryFight();
                 HideAll();
-                if (Rng.Value > 0.5f && objFreeSpin is not null && !TutorialScene.isTutorial && Prefs.GetInt(DailyKeys.FreeSpins) < FreeSpinsADay)
+                if (
+                    Rng.Value > 0.5f
+                    && objFreeSpin is not null
+                    && !TutorialScene.isTutorial
+                    && Prefs.GetInt(DailyKeys.FreeSpins) < FreeSpinsADay
+                )
                     yield return Play(objFreeSpin);
                 ViewManager.I.ShowLose();
                 break;

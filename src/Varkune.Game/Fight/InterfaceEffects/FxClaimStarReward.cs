@@ -17,7 +17,9 @@ public sealed class FxClaimStarReward(Sprite opened) : Component
         void Burst()
         {
             ((Image)Node).Sprite = opened;
-            Tween.Run(Node, BurstSeconds, share => Node.LocalScale = new Vector2(1 + 0.3f * float.SinPi(share))).OnComplete(OnComplete);
+            Tween
+                .Run(Node, BurstSeconds, share => Node.LocalScale = new Vector2(1 + 0.3f * float.SinPi(share)))
+                .OnComplete(OnComplete);
         }
     }
 }

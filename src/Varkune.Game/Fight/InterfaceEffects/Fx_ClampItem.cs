@@ -17,7 +17,13 @@ public sealed class Fx_ClampItem : Component
     {
         var root = new Widget("FlyingReward", parent) { IgnoresPointer = true };
         var icon = new Image(root, sprite).Sized(size);
-        return root.Add(new Fx_ClampItem { icon = icon, txtValue = showsValue ? new Label(root, Theme.Medium).At(size / 2, -size / 2) : null });
+        return root.Add(
+            new Fx_ClampItem
+            {
+                icon = icon,
+                txtValue = showsValue ? new Label(root, Theme.Medium).At(size / 2, -size / 2) : null,
+            }
+        );
     }
 
     /// <summary>Flies from a world position to a local one, and calls <paramref name="done"/> on arrival.</summary>

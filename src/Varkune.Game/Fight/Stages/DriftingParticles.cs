@@ -7,7 +7,12 @@ public sealed class DriftingParticles(StageParticles particles, StageData stage)
     const float Margin = CameraFxHandle.StageMargin * 2;
 
     readonly Sprite sprite = Sprite.At(particles.Art);
-    readonly Rect area = new Rect(stage.Left, stage.Ground, stage.Right - stage.Left, stage.Sky - stage.Ground).Inflated(Margin);
+    readonly Rect area = new Rect(
+        stage.Left,
+        stage.Ground,
+        stage.Right - stage.Left,
+        stage.Sky - stage.Ground
+    ).Inflated(Margin);
     readonly Vector4[] seeds = [.. Enumerable.Range(0, particles.Count).Select(_ => RandomSeed())];
 
     public override void Draw(Painter painter)
@@ -25,7 +30,11 @@ public sealed class DriftingParticles(StageParticles particles, StageData stage)
                 continue;
 
             var angle = float.DegreesToRadians(particles.Spin * (seed.W * 2 - 1) * (now + 10));
-            painter.Transform = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(angle) * Matrix3x2.CreateTranslation(place) * stageSpace;
+            painter.Transform =
+                Matrix3x2.CreateScale(scale)
+                * Matrix3x2.CreateRotation(angle)
+                * Matrix3x2.CreateTranslation(place)
+                * stageSpace;
             var shine = 1 - particles.Twinkle * (0.5f + MathF.Sin(phase * 2) / 2);
             painter.DrawSprite(sprite, target, particles.Tint.WithAlpha(particles.Tint.A * shine), particles.Blend);
         }

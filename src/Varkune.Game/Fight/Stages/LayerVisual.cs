@@ -16,7 +16,8 @@ public sealed class LayerVisual(StageLayer layer) : Visual
         var view = World.Camera!.View;
         var target = sprite.AroundOrigin;
         if (layer.Horizon != 0)
-            painter.Transform = new Matrix3x2(1, 0, (view.Center.X - layer.At.X) / layer.Horizon, 1, 0, 0) * painter.Transform;
+            painter.Transform =
+                new Matrix3x2(1, 0, (view.Center.X - layer.At.X) / layer.Horizon, 1, 0, 0) * painter.Transform;
 
         if (layer.Span == LayerSpan.Once)
         {
@@ -38,5 +39,6 @@ public sealed class LayerVisual(StageLayer layer) : Visual
             painter.DrawSprite(sprite, target with { X = x }, layer.Tint, layer.Blend);
     }
 
-    static Sprite Capped(Sprite art, float density) => new(art.Size, art.Paint) { Origin = art.Origin, MaxDensity = density };
+    static Sprite Capped(Sprite art, float density) =>
+        new(art.Size, art.Paint) { Origin = art.Origin, MaxDensity = density };
 }

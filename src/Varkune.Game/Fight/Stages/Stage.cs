@@ -17,7 +17,17 @@ public static class Stage
             AddLayer(root, layer, data.Ground - CameraFxHandle.StageMargin);
         foreach (var particles in data.Particles)
             root.Add(new DriftingParticles(particles, data) { SortingOrder = Order(particles.Front) });
-        return root.Add(new MapInfo { left = data.Left, right = data.Right, ground = data.Ground, sky = data.Sky, p1SpawmPoint = data.PlayerSpawn, p2SpawmPoint = data.OpponentSpawn });
+        return root.Add(
+            new MapInfo
+            {
+                left = data.Left,
+                right = data.Right,
+                ground = data.Ground,
+                sky = data.Sky,
+                p1SpawmPoint = data.PlayerSpawn,
+                p2SpawmPoint = data.OpponentSpawn,
+            }
+        );
     }
 
     static int Order(bool isFront) => isFront ? ForegroundOrder : BackdropOrder;
@@ -25,7 +35,14 @@ public static class Stage
     static void AddLayer(Node root, StageLayer layer, float lowestView)
     {
         var depth = new Node(layer.Art, root);
-        depth.Add(new FollowCamera { ratio = layer.Follow, Lift = layer.Lift, LowestView = lowestView });
+        depth.Add(
+            new FollowCamera
+            {
+                ratio = layer.Follow,
+                Lift = layer.Lift,
+                LowestView = lowestView,
+            }
+        );
         var node = new Node("Picture", depth)
         {
             LocalPosition = layer.At,

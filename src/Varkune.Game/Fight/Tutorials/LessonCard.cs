@@ -13,8 +13,17 @@ public sealed class LessonCard : Widget
         var card = HudArt.Add(this, "Card").Pinned(Anchor.Top, 0, -194).Sized(660, 128);
         card.SliceBorder = 24;
         card.PoppingIn();
-        new Label(card, HudTheme.LessonTitle).At(66, 33).Sized(470, 44).Aligned(Anchor.Left).Localized("Tutorial." + step);
-        new Label(card, Theme.Body).At(66, -19).Sized(470, 58).Aligned(Anchor.Left).Wrapped().Localized($"Tutorial.{step}Hint");
+        new Label(card, HudTheme.LessonTitle)
+            .At(66, 33)
+            .Sized(470, 44)
+            .Aligned(Anchor.Left)
+            .Localized("Tutorial." + step);
+        new Label(card, Theme.Body)
+            .At(66, -19)
+            .Sized(470, 58)
+            .Aligned(Anchor.Left)
+            .Wrapped()
+            .Localized($"Tutorial.{step}Hint");
         AddKeys(new Widget("Keys", card).At(-248, 0).Pulsing(), control);
         PointAt(control);
     }
@@ -27,7 +36,10 @@ public sealed class LessonCard : Widget
             return;
         }
 
-        foreach (var (key, x, y) in ((Key, float, float)[])[(Key.W, 0, 22), (Key.A, -44, -22), (Key.S, 0, -22), (Key.D, 44, -22)])
+        foreach (
+            var (key, x, y) in ((Key, float, float)[])
+                [(Key.W, 0, 22), (Key.A, -44, -22), (Key.S, 0, -22), (Key.D, 44, -22)]
+        )
             new KeyCap(keys, key.ToString()).At(x, y).LocalScale = new Vector2(KeyScale * 0.9f);
     }
 

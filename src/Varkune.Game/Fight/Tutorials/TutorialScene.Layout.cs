@@ -50,10 +50,15 @@ public sealed partial class TutorialScene
         objTargetNPC = new Widget("Marker", objLock).Hidden();
         var arrow = HudArt.Add(objTargetNPC, "Arrow").Bobbing(7, 0.8f);
         new Label(arrow, Theme.Medium).At(0, 52).Localized("Tutorial.MoveToHere", LocalizedLabel.TypeText.ABC);
-        objTargetNPC.Add(new Ticker(() =>
-        {
-            var pixel = Vector2.Transform(Opponent.Node.Position + new Vector2(0, MarkerHeight), World.Camera!.ViewMatrix);
-            objTargetNPC.Position = UiLayer.FromPixels(World, pixel);
-        }));
+        objTargetNPC.Add(
+            new Ticker(() =>
+            {
+                var pixel = Vector2.Transform(
+                    Opponent.Node.Position + new Vector2(0, MarkerHeight),
+                    World.Camera!.ViewMatrix
+                );
+                objTargetNPC.Position = UiLayer.FromPixels(World, pixel);
+            })
+        );
     }
 }

@@ -11,7 +11,15 @@ public sealed partial class TutorialScene : SceneSingleton<TutorialScene>
 
     static readonly string[] MenuGuides =
     [
-        "DailyGift", "SelectModeView", "SelectLevelView", "StoryModeView", "BoosterDialog", "SelectMapView", "Epickey", "MenuView", "tutorial_campaign",
+        "DailyGift",
+        "SelectModeView",
+        "SelectLevelView",
+        "StoryModeView",
+        "BoosterDialog",
+        "SelectMapView",
+        "Epickey",
+        "MenuView",
+        "tutorial_campaign",
     ];
 
     /// <summary>The first-launch fight runs.</summary>
@@ -73,7 +81,9 @@ public sealed partial class TutorialScene : SceneSingleton<TutorialScene>
         yield return Teach(objUltra, Press(() => Input.ultra));
         yield return Wait.Until(() => Player.stateID != StateID.UlTraMoveStateID);
 
-        foreach (var gate in (TutObj[])[objMoveJoystic, objATK, objBlock, objKi, objTeleport, objCharge, objVorla, objUltra])
+        foreach (
+            var gate in (TutObj[])[objMoveJoystic, objATK, objBlock, objKi, objTeleport, objCharge, objVorla, objUltra]
+        )
             gate.active = true;
         Opponent.SetTraining(false);
         objAlert.SetActive(true);
@@ -101,7 +111,9 @@ public sealed partial class TutorialScene : SceneSingleton<TutorialScene>
     {
         objTargetNPC.SetActive(true);
         yield return Wait.Until(() => Input.moveX != 0 || Input.moveY != 0);
-        yield return Wait.Until(() => Vector2.Distance(Player.Node.Position, Opponent.Node.Position) <= TargetMoveDistance);
+        yield return Wait.Until(() =>
+            Vector2.Distance(Player.Node.Position, Opponent.Node.Position) <= TargetMoveDistance
+        );
         Input.moveX = Input.moveY = 0;
         objTargetNPC.SetActive(false);
     }

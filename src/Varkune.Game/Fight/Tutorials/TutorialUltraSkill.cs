@@ -37,7 +37,9 @@ public sealed class TutorialUltraSkill : SceneSingleton<TutorialUltraSkill>
     public static TutorialUltraSkill Create(InGameGUI gui)
     {
         var root = new Widget("UltraTutorial", gui.Node).Stretch();
-        return root.Add(new TutorialUltraSkill { objUltra = { fxObj = new LessonCard(root, "Ultra", gui.Controls.Ultra) } });
+        return root.Add(
+            new TutorialUltraSkill { objUltra = { fxObj = new LessonCard(root, "Ultra", gui.Controls.Ultra) } }
+        );
     }
 
     protected override void Awake()

@@ -15,7 +15,9 @@ public sealed class VersusSide : Widget
         : base(isLeft ? "Player" : "Opponent", parent)
     {
         side = isLeft ? -1 : 1;
-        figure = new FigureView(this) { FacesLeft = !isLeft }.At(0, 10).Sized(400, 520);
+        figure = new FigureView(this) { FacesLeft = !isLeft }
+            .At(0, 10)
+            .Sized(400, 520);
         var plate = HudArt.Add(this, "NamePlate").At(0, -298);
         badge = new Image(plate).At(-176, 4).Sized(104);
         name = new Label(plate, Theme.Large).At(26, 2).Sized(300, 54);
@@ -35,7 +37,8 @@ public sealed class VersusSide : Widget
     }
 
     public void SlideIn(float seconds) =>
-        this.MoveLocalTo(new Vector2(side * (ThisPlatform.IsTablet() ? TabletSpacing : Spacing), 0), seconds).SetEase(Ease.OutSine);
+        this.MoveLocalTo(new Vector2(side * (ThisPlatform.IsTablet() ? TabletSpacing : Spacing), 0), seconds)
+            .SetEase(Ease.OutSine);
 
     void Show(FighterCard fighter)
     {

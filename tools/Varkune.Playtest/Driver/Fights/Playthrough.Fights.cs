@@ -7,8 +7,11 @@ public sealed partial class Playthrough
     public BaseCharacter Opponent => Battle.NPC;
 
     /// <summary>A player past the first launch, in a fight whose intro has just ended.</summary>
-    public static Playthrough InFight(FightSetup? setup = null, Action<SaveSeed>? save = null, PlaythroughOptions? options = null) =>
-        AtMainMenu(save, options).Begin(game => game.StartFight(setup ?? new FightSetup()));
+    public static Playthrough InFight(
+        FightSetup? setup = null,
+        Action<SaveSeed>? save = null,
+        PlaythroughOptions? options = null
+    ) => AtMainMenu(save, options).Begin(game => game.StartFight(setup ?? new FightSetup()));
 
     /// <summary>Goes from wherever the game is into a fight, past the menus and the intro.</summary>
     public void StartFight(FightSetup setup)

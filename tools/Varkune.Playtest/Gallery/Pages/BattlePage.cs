@@ -6,7 +6,17 @@ sealed class BattlePage : IGalleryPage
     public void Shoot(Studio studio)
     {
         using var game = studio.AtMainMenu();
-        ShootVersus(studio, game, new FightSetup { Hero = 1, Opponent = 5, Level = 14 }, "versus-boss");
+        ShootVersus(
+            studio,
+            game,
+            new FightSetup
+            {
+                Hero = 1,
+                Opponent = 5,
+                Level = 14,
+            },
+            "versus-boss"
+        );
         ShootVersus(studio, game, new FightSetup { HeroLevel = 11, Opponent = 1 }, "versus");
         game.Until("Fight.Ready");
         Shot(0.6, "ready");

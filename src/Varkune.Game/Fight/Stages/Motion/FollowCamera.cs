@@ -14,6 +14,9 @@ public sealed class FollowCamera : Component
     protected override void LateUpdate()
     {
         var camera = CameraFxHandle.I;
-        Node.LocalPosition = new Vector2(camera.Node.LocalPosition.X * ratio, MathF.Max(0, camera.bottom - LowestView) * Lift);
+        Node.LocalPosition = new Vector2(
+            camera.Node.LocalPosition.X * ratio,
+            MathF.Max(0, camera.bottom - LowestView) * Lift
+        );
     }
 }
