@@ -11,7 +11,9 @@ public sealed partial record CharacterInfo
     /// <summary>An opponent's skin is put on anew when this differs from its last power level's.</summary>
     public string animatorController { get; init; } = "";
     public required int maxHP { get; init; }
-    public int def { get; init; }
+
+    /// <summary>Multiplies the damage of every hit record as the sheet is read, so that sheets can share records.</summary>
+    public float damageScale { get; init; } = 1;
     public float coolDownVorla { get; init; } = 5;
     public float coolDownUltra { get; init; } = 10;
     public required Vector2 moveSpd { get; init; }

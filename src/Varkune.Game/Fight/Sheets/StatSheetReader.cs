@@ -25,13 +25,24 @@ public static class StatSheetReader
         Apply(assets, name, sheet, sources, []);
         try
         {
-            return sheet.Deserialize<CharacterInfo>(AssetJson.Options)!;
+            return Complete(name, sheet.Deserialize<CharacterInfo>(AssetJson.Options)!);
         }
         catch (JsonException exception)
         {
             var bases = sources.Count > 1 ? $" (here or in {string.Join(", ", sources[..^1])})" : "";
             throw Problem(name, $"at {exception.Path}{bases}: {exception.Message.Split(" Path:")[0]}");
         }
+    }
+
+    static CharacterInfo Complete(string name, CharacterInfo sheet)
+    {
+        if (sheet.atkData.Length < BaseCharacter.ComboLength)
+            throw Problem(name, $"\"atkData\" needs {BaseCharacter.ComboLength} steps");
+
+        return sheet with
+        {
+            hitDataList = [.. sheet.hitDataList.Select(hit => hit with { dame = (int)MathF.Round(hit.dame * sheet.damageScale) })],
+        };
     }
 
     static void Apply(AssetLibrary assets, string name, JsonObject sheet, List<string> sources, string[] heirs)

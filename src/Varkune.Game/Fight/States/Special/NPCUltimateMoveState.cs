@@ -1,0 +1,3 @@
+namespace Varkune.Game.Fight;
+
+public sealed class NPCUltimateMoveState(NpcControl parent) : NPCSpecialMoveState(parent, StateID.UltimateMoveStateID);
