@@ -58,5 +58,6 @@ public sealed class CastTests : IDisposable
         Assert.False(Casts.Circle(behind, 0.5f, 1 << 3, hits));
     }
 
-    static BoxCollider Box(Vector2 place, Vector2 size) => new Node { Position = place }.Add(new BoxCollider { Size = size });
+    static BoxCollider Box(Vector2 place, Vector2 size) =>
+        new Node { Position = place }.Add(new BoxCollider { Size = size });
 }

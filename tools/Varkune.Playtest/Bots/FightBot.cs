@@ -94,7 +94,9 @@ public sealed class FightBot(Playthrough game, int seed = 0)
         {
             StateID.UltimateMoveStateID or StateID.UlTraMoveStateID => distance > ComboRange,
             StateID.NormalMoveStateID => distance > ComboRange && whim < GuardChance,
-            StateID.AtkComboStateID => distance < StrongRange && me.stateID != StateID.AtkComboStateID && whim < GuardChance,
+            StateID.AtkComboStateID => distance < StrongRange
+                && me.stateID != StateID.AtkComboStateID
+                && whim < GuardChance,
             _ => false,
         };
 

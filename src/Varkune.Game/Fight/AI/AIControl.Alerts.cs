@@ -24,7 +24,8 @@ public sealed partial class AIControl
 
     public void AlertUltimateMove() => alertUltimateMove = true;
 
-    public void ResetAlertData() => alertNormalMove = alertUltimateMove = alertAtkCombo = alertAtkStrong = alertCounter = false;
+    public void ResetAlertData() =>
+        alertNormalMove = alertUltimateMove = alertAtkCombo = alertAtkStrong = alertCounter = false;
 
     /// <summary>A hit has reached the block.</summary>
     public void BlockStateThinking()

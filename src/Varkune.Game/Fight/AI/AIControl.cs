@@ -158,7 +158,9 @@ public sealed partial class AIControl(NpcControl _parent)
         if (roll < aiParam.atk_combo_rate)
             return TaskIndex.WantToAtk;
 
-        return roll < aiParam.atk_combo_rate + aiParam.atk_strong_rate ? TaskIndex.WantToStrongAtk : TaskIndex.WantToCounter;
+        return roll < aiParam.atk_combo_rate + aiParam.atk_strong_rate
+            ? TaskIndex.WantToStrongAtk
+            : TaskIndex.WantToCounter;
     }
 
     void StrikeOrApproach(BasicState strike, bool isInRange)

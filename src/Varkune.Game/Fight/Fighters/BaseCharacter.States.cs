@@ -72,7 +72,14 @@ public abstract partial class BaseCharacter
     {
         BasicState[] states =
         [
-            moveState, .. atkComboState, dashState, superMoveState, counterState, normalMoveState, ultimateMoveState, ultraMoveState,
+            moveState,
+            .. atkComboState,
+            dashState,
+            superMoveState,
+            counterState,
+            normalMoveState,
+            ultimateMoveState,
+            ultraMoveState,
         ];
         foreach (var state in states)
             state.LoadData();

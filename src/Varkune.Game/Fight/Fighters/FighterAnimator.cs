@@ -1,7 +1,11 @@
 namespace Varkune.Game.Fight;
 
 /// <summary>Plays a fighter's animations and arms its attack box at their "Hit" events.</summary>
-public sealed class FighterAnimator(BaseCharacter mCharacter, SkeletonAnimation mSkeletonAnimation, Node mAttackCollider) : Component
+public sealed class FighterAnimator(
+    BaseCharacter mCharacter,
+    SkeletonAnimation mSkeletonAnimation,
+    Node mAttackCollider
+) : Component
 {
     const string HitEvent = "Hit";
 
@@ -47,7 +51,8 @@ public sealed class FighterAnimator(BaseCharacter mCharacter, SkeletonAnimation 
             AnimationIndex.ATK_COMBO_1 => HitDataIndexName.ATK_COMBO_2,
             AnimationIndex.ATK_COMBO_2 => HitDataIndexName.ATK_COMBO_3,
             AnimationIndex.ATK_COMBO_3 or "Atk_Combo_3-Galdric" => HitDataIndexName.ATK_COMBO_4,
-            AnimationIndex.TELEPORT_ATK_UP or AnimationIndex.TELEPORT_ATK_DOWN or AnimationIndex.TELEPORT_ATK_BACK => HitDataIndexName.DASH_ATK,
+            AnimationIndex.TELEPORT_ATK_UP or AnimationIndex.TELEPORT_ATK_DOWN or AnimationIndex.TELEPORT_ATK_BACK =>
+                HitDataIndexName.DASH_ATK,
             AnimationIndex.SUPER_ATK => HitDataIndexName.SUPER_ATK_1,
             AnimationIndex.SUPER_ATK_DASH => HitDataIndexName.SUPER_ATK_PUSH,
             AnimationIndex.COUNTER_PREPARE => HitDataIndexName.COUNTER_ATK,
@@ -56,8 +61,13 @@ public sealed class FighterAnimator(BaseCharacter mCharacter, SkeletonAnimation 
 
     // In these the skill object does the hitting.
     static bool IsSkillAnimation(string animation) =>
-        animation is "Skill_Ultimate_Cedrow" or "Skill_Vorla_Cedrow" or "Skill_Ultimate_Galdric"
-            or "2Skill_Vorla_Feltrow4567" or "Normal_Skill_Harrowen" or "Normal_Skill_Harrowen2";
+        animation
+            is "Skill_Ultimate_Cedrow"
+                or "Skill_Vorla_Cedrow"
+                or "Skill_Ultimate_Galdric"
+                or "2Skill_Vorla_Feltrow4567"
+                or "Normal_Skill_Harrowen"
+                or "Normal_Skill_Harrowen2";
 
     void OnStarted(string animation)
     {

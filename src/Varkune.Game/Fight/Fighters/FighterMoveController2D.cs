@@ -25,7 +25,8 @@ public sealed class FighterMoveController2D(BaseCharacter fighter, BoxCollider b
     Vector2 Highest => new Vector2(mapInfo.right, mapInfo.sky) - body.Size / 2;
 
     /// <summary>Where a teleport ends, from the opponent's centre.</summary>
-    public static Vector2 CalDashPosition() => new Vector2(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f)).Normalized() * DashDistance;
+    public static Vector2 CalDashPosition() =>
+        new Vector2(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f)).Normalized() * DashDistance;
 
     public void move(Vector2 deltaMovement) => Translate(Clip(deltaMovement));
 
@@ -64,7 +65,11 @@ public sealed class FighterMoveController2D(BaseCharacter fighter, BoxCollider b
         }
 
         // A fighter that a close-up left outside the view is held there, not snatched back into it.
-        return Vector2.Clamp(step, Vector2.Min(lowest - position, Vector2.Zero), Vector2.Max(highest - position, Vector2.Zero));
+        return Vector2.Clamp(
+            step,
+            Vector2.Min(lowest - position, Vector2.Zero),
+            Vector2.Max(highest - position, Vector2.Zero)
+        );
     }
 
     void Translate(Vector2 step)

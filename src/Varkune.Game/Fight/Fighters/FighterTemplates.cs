@@ -15,7 +15,10 @@ public static class FighterTemplates
     static readonly Vector2 AttackBoxPlace = new(18, 6);
 
     public static Template Player { get; } =
-        new("PLAYER", node => Build(node, new PlayerControl { opMask = 1 << FightLayers.Npc }, FightLayers.Player, PlayerOrder));
+        new(
+            "PLAYER",
+            node => Build(node, new PlayerControl { opMask = 1 << FightLayers.Npc }, FightLayers.Player, PlayerOrder)
+        );
 
     public static Template Npc { get; } =
         new("AI", node => Build(node, new NpcControl { opMask = 1 << FightLayers.Player }, FightLayers.Npc, NpcOrder));

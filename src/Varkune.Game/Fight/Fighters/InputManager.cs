@@ -84,7 +84,10 @@ public sealed class InputManager
 
     void ReadPad()
     {
-        var direction = new Vector2(Controls.Axis(ControlNames.Horizontal), Controls.Axis(ControlNames.Vertical)).Normalized();
+        var direction = new Vector2(
+            Controls.Axis(ControlNames.Horizontal),
+            Controls.Axis(ControlNames.Vertical)
+        ).Normalized();
         (moveX, moveY) = (direction.X, direction.Y);
     }
 }

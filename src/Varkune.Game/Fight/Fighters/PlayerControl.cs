@@ -70,7 +70,8 @@ public sealed class PlayerControl : BaseCharacter
     /// <summary>What standing and walking both answer to; true when the controls need no further look this frame.</summary>
     public bool ServeButtons()
     {
-        var isBlastRefused = inputCtr is { ki: true, blockHold: false, charge: false } && !normalMoveState.CanEnterState();
+        var isBlastRefused =
+            inputCtr is { ki: true, blockHold: false, charge: false } && !normalMoveState.CanEnterState();
         return isBlastRefused || TryStartMove() || inputCtr.attack && TryChangeState(atkComboState[0]);
     }
 

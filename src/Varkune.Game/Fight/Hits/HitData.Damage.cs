@@ -19,7 +19,13 @@ public sealed partial record HitData
         var run = GameManager.I;
         if (run.gameMode == GameMode.TOURNAMENT)
         {
-            var factor = FightStanding.TournamentRound switch { 1 => 1.5f, 2 => 2, 3 => 3, _ => 1 };
+            var factor = FightStanding.TournamentRound switch
+            {
+                1 => 1.5f,
+                2 => 2,
+                3 => 3,
+                _ => 1,
+            };
             return (int)(getDamage(InGameManager.I.Player.Level, run.player) * factor);
         }
 

@@ -44,7 +44,8 @@ public sealed partial record CharacterInfo
             + (int)Talents.ValueOf(ETalent.STRENGTH);
     }
 
-    float HeroSpeed(float speed, int level) => Bonus(speed, HeroDataRecord.Option.Speed) + (speed * level * SpeedPerLevel + speed);
+    float HeroSpeed(float speed, int level) =>
+        Bonus(speed, HeroDataRecord.Option.Speed) + (speed * level * SpeedPerLevel + speed);
 
     float Bonus(float baseValue, HeroDataRecord.Option option) => GameManager.I.GetValueBonus(ID, baseValue, option);
 }

@@ -22,7 +22,14 @@ public sealed partial record CharacterInfo
     {
         if (FightStanding.IsTournament)
         {
-            var factor = FightStanding.TournamentRound switch { 0 => 1.5f, 1 => 2, 2 => 2.5f, 3 => 3, _ => 1 };
+            var factor = FightStanding.TournamentRound switch
+            {
+                0 => 1.5f,
+                1 => 2,
+                2 => 2.5f,
+                3 => 3,
+                _ => 1,
+            };
             return (int)(InGameManager.I.Player.MaxHP * factor);
         }
 

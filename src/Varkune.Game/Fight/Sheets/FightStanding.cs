@@ -4,7 +4,8 @@ namespace Varkune.Game.Fight;
 static class FightStanding
 {
     /// <summary>The level, counted from 0 across all chapters.</summary>
-    public static int CampaignPosition => GameManager.I.GetLevelCurrent(SelectMapView.LevelSelected, SelectMapView.MapSelected);
+    public static int CampaignPosition =>
+        GameManager.I.GetLevelCurrent(SelectMapView.LevelSelected, SelectMapView.MapSelected);
 
     public static bool IsBossLevel => GameManager.I.isLevelBoss(SelectMapView.LevelSelected);
     public static bool IsFinalBoss => GameManager.I.isFinalBoss(SelectMapView.LevelSelected);

@@ -41,7 +41,10 @@ public static class StatSheetReader
 
         return sheet with
         {
-            hitDataList = [.. sheet.hitDataList.Select(hit => hit with { dame = (int)MathF.Round(hit.dame * sheet.damageScale) })],
+            hitDataList =
+            [
+                .. sheet.hitDataList.Select(hit => hit with { dame = (int)MathF.Round(hit.dame * sheet.damageScale) }),
+            ],
         };
     }
 

@@ -25,8 +25,11 @@ public abstract class FighterState(BaseCharacter parent, StateID id) : BasicStat
     /// <summary>Spawns a skill object and arms it; without a direction it stays as its template has it.</summary>
     protected BaseSkill Launch(Projectile projectile, Vector2? direction)
     {
-        var skill = Spawn(projectile.template, projectile.offset, direction).Get<BaseSkill>()
-            ?? throw new InvalidOperationException($"{Sheet.fighterName} fires \"{projectile.template}\", which is no skill.");
+        var skill =
+            Spawn(projectile.template, projectile.offset, direction).Get<BaseSkill>()
+            ?? throw new InvalidOperationException(
+                $"{Sheet.fighterName} fires \"{projectile.template}\", which is no skill."
+            );
         skill.StartSkill(parent);
         return skill;
     }
@@ -57,5 +60,4 @@ public abstract class FighterState(BaseCharacter parent, StateID id) : BasicStat
             instance.Right = right;
         return instance;
     }
-
 }

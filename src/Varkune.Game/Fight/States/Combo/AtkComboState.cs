@@ -1,7 +1,8 @@
 namespace Varkune.Game.Fight;
 
 /// <summary>One step of the combo: a lunge that stops when its blow meets something.</summary>
-public abstract class AtkComboState(BaseCharacter parent, int comboIndex) : FighterState(parent, StateID.AtkComboStateID)
+public abstract class AtkComboState(BaseCharacter parent, int comboIndex)
+    : FighterState(parent, StateID.AtkComboStateID)
 {
     const float KiPerHit = 5;
 
@@ -13,13 +14,14 @@ public abstract class AtkComboState(BaseCharacter parent, int comboIndex) : Figh
 
     protected int _comboIndex => comboIndex;
 
-    string Animation => comboIndex switch
-    {
-        0 => stateData.animATK_0,
-        1 => stateData.animATK_1,
-        2 => stateData.animATK_2,
-        _ => stateData.animATK_3,
-    };
+    string Animation =>
+        comboIndex switch
+        {
+            0 => stateData.animATK_0,
+            1 => stateData.animATK_1,
+            2 => stateData.animATK_2,
+            _ => stateData.animATK_3,
+        };
 
     public override void LoadData() => stateData = Sheet.atkData[comboIndex];
 

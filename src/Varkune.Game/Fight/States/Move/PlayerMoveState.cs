@@ -6,7 +6,8 @@ public sealed class PlayerMoveState(PlayerControl parent) : MoveState(parent)
 
     protected override Vector2 Direction => new(player.inputCtr.moveX, player.inputCtr.moveY);
 
-    public override void LoadData() => moveSpeed = new Vector2(Sheet.getMoveSpeed_X(player.Level), Sheet.getMoveSpeed_Y(player.Level));
+    public override void LoadData() =>
+        moveSpeed = new Vector2(Sheet.getMoveSpeed_X(player.Level), Sheet.getMoveSpeed_Y(player.Level));
 
     public override void EnterState() => _velocity = Mover.velocity;
 

@@ -16,9 +16,11 @@ public abstract class PlayerSpecialMoveState(PlayerControl parent, StateID id) :
     /// <summary>The sheet's cooldown less the move's talent.</summary>
     protected abstract float Cooldown { get; }
 
-    protected override string Animation => stateData.useDataWithRankUp ? stateData.anims[_parent.rankUp] : base.Animation;
+    protected override string Animation =>
+        stateData.useDataWithRankUp ? stateData.anims[_parent.rankUp] : base.Animation;
 
-    protected override Projectile? Skill => stateData.useDataWithRankUp ? stateData.projectiles[_parent.rankUp] : base.Skill;
+    protected override Projectile? Skill =>
+        stateData.useDataWithRankUp ? stateData.projectiles[_parent.rankUp] : base.Skill;
 
     protected override ReadOnlySpan<ParticleEffect> ChargeEffects =>
         stateData.useDataWithRankUp ? base.ChargeEffects.Slice(_parent.rankUp, 1) : base.ChargeEffects;

@@ -1,7 +1,8 @@
 namespace Varkune.Game.Fight;
 
 /// <summary>The player's beam. A close-range one may glide to the opponent first.</summary>
-public sealed class PlayerUltimateMoveState(PlayerControl parent) : PlayerSpecialMoveState(parent, StateID.UltimateMoveStateID)
+public sealed class PlayerUltimateMoveState(PlayerControl parent)
+    : PlayerSpecialMoveState(parent, StateID.UltimateMoveStateID)
 {
     (Vector2 From, Vector2 To, float Start)? glide;
 

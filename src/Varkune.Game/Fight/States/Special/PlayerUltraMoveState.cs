@@ -1,6 +1,7 @@
 namespace Varkune.Game.Fight;
 
-public sealed class PlayerUltraMoveState(PlayerControl parent) : PlayerSpecialMoveState(parent, StateID.UlTraMoveStateID)
+public sealed class PlayerUltraMoveState(PlayerControl parent)
+    : PlayerSpecialMoveState(parent, StateID.UlTraMoveStateID)
 {
     protected override CoolDownSkill Dial => InputNote.I.coolDownUltra;
     protected override float Cooldown => Sheet.coolDownUltra - Talents.ValueOf(ETalent.SKILL_ULTIMATE);

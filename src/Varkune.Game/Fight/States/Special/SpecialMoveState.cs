@@ -153,7 +153,10 @@ public abstract class SpecialMoveState(BaseCharacter parent, StateID id) : Fight
         {
             // Turned half way round, the effect would be upside down.
             var effect = SpawnEffect(charges[spawnPrepareFxIndex++], _parent.Right, prepareFxSpawn);
-            effect?.LocalScale = effect.LocalScale with { Y = float.CopySign(effect.LocalScale.Y, _parent.Flip ? -1 : 1) };
+            effect?.LocalScale = effect.LocalScale with
+            {
+                Y = float.CopySign(effect.LocalScale.Y, _parent.Flip ? -1 : 1),
+            };
         }
     }
 
