@@ -10,13 +10,13 @@ public sealed class FightControls : Widget
     {
         this.Stretch();
         Pad = BuildPad();
-        Attack = Place("ATK", Key.J, -92, 94, 54, isGolden: true).Showing(new("Attack", HudTheme.Attack));
-        Block = Place("BLOCK", Key.K, -210, 60, 35).Showing(new("Block", HudTheme.Block));
-        Charge = Place("CHARGE", Key.L, -296, 60, 35).Showing(new("Charge", HudTheme.Charge));
-        Teleport = Place("TELEPORT", Key.Space, -382, 60, 35).Showing(new("Teleport", HudTheme.Teleport));
-        Blast = Place("KI", Key.U, -198, 158, 35).Showing(new("Blast", HudTheme.Blast));
-        Beam = Place("VORLA", Key.I, -142, 230, 35);
-        Ultra = Place("ULTRA", Key.O, -54, 246, 39, isGolden: true);
+        Attack = Place(ControlNames.Attack, Key.J, -92, 94, 54, isGolden: true).Showing(new("Attack", HudTheme.Attack));
+        Block = Place(ControlNames.Block, Key.K, -210, 60, 35).Showing(new("Block", HudTheme.Block));
+        Charge = Place(ControlNames.Charge, Key.L, -296, 60, 35).Showing(new("Charge", HudTheme.Charge));
+        Teleport = Place(ControlNames.Teleport, Key.Space, -382, 60, 35).Showing(new("Teleport", HudTheme.Teleport));
+        Blast = Place(ControlNames.Ki, Key.U, -198, 158, 35).Showing(new("Blast", HudTheme.Blast));
+        Beam = Place(ControlNames.Vorla, Key.I, -142, 230, 35);
+        Ultra = Place(ControlNames.Ultra, Key.O, -54, 246, 39, isGolden: true);
     }
 
     public TouchPad Pad { get; }
@@ -33,7 +33,7 @@ public sealed class FightControls : Widget
 
     TouchPad BuildPad()
     {
-        var pad = new TouchPad(this, "Pad", "Horizontal", "Vertical").Pinned(Anchor.BottomLeft, 126, 118).Sized(184);
+        var pad = new TouchPad(this, "Pad", ControlNames.Horizontal, ControlNames.Vertical).Pinned(Anchor.BottomLeft, 126, 118).Sized(184);
         HudArt.Add(pad, "Pad");
         foreach (var (key, angle) in ((Key, float)[])[(Key.D, 0), (Key.W, 90), (Key.A, 180), (Key.S, 270)])
             new KeyCap(pad, key.ToString()).LocalPosition = Angles.Direction(angle) * PadKeyDistance;

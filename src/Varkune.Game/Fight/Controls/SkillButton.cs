@@ -26,7 +26,7 @@ public sealed class SkillButton : TouchButton
 
     public SkillButton Showing(SkillIcon icon)
     {
-        (glyph.Sprite, disc.Tint) = (HudArt.Get("Skills/" + icon.Glyph), icon.Color);
+        (glyph.Sprite, disc.Tint) = (icon.Picture, icon.Color);
         return this;
     }
 

@@ -20,7 +20,7 @@ public sealed partial class InGameGUI
 
     void Build()
     {
-        new TouchButton(Node, "SCREEN_TAB", Key.J).Stretch();
+        new TouchButton(Node, ControlNames.ScreenTap, Key.J).Stretch();
         p1Hub = Hub.Create(Node, isLeft: true);
         p2Hub = Hub.Create(Node, isLeft: false);
 
