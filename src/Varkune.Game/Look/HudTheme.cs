@@ -8,6 +8,7 @@ public static class HudTheme
     public static readonly Color Charge = Color.Hex("#36d06c");
     public static readonly Color Teleport = Color.Hex("#9858ff");
     public static readonly Color Blast = Color.Hex("#ff8c30");
+    public static readonly Color Locked = Color.Hex("#4c4878");
     public static readonly Color DialShade = Theme.Ink.WithAlpha(0.68f);
     public static readonly Color PlayerSide = Color.Hex("#38b0ff");
     public static readonly Color OpponentSide = Color.Hex("#ff4860");

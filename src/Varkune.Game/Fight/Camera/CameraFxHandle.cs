@@ -97,6 +97,10 @@ public sealed class CameraFxHandle : SceneSingleton<CameraFxHandle>
         Node.Position = CaculatorTargetPos(a, b);
     }
 
+    /// <summary>Where a point of the stage is seen, in interface units.</summary>
+    public Vector2 ToInterface(Vector2 point) =>
+        UiLayer.FromPixels(World, Vector2.Transform(point, mainCamera.ViewMatrix));
+
     public void ShakeNormal() => shake.Shake();
 
     public void ShakeShort() => shake.ShakeShort();

@@ -5,11 +5,16 @@ public sealed class FightControls : Widget
 {
     const float PadKeyDistance = 70;
 
+    readonly Widget buttons;
+
     public FightControls(Node parent)
         : base("Controls", parent)
     {
         this.Stretch();
         Pad = BuildPad();
+        Pad.Add<FadesOverFighters>();
+        buttons = new Widget("Buttons", this).At(Anchor.BottomRight).Sized(310, 250);
+        buttons.Add<FadesOverFighters>();
         Attack = Place(ControlNames.Attack, Key.J, -92, 94, 54, isGolden: true).Showing(new("Attack", HudTheme.Attack));
         Block = Place(ControlNames.Block, Key.K, -210, 60, 35).Showing(new("Block", HudTheme.Block));
         Charge = Place(ControlNames.Charge, Key.L, -296, 60, 35).Showing(new("Charge", HudTheme.Charge));
@@ -29,11 +34,13 @@ public sealed class FightControls : Widget
     public SkillButton Ultra { get; }
 
     SkillButton Place(string name, Key key, float x, float y, float radius, bool isGolden = false) =>
-        new SkillButton(this, name, key, radius, isGolden).Pinned(Anchor.BottomRight, x, y);
+        new SkillButton(buttons, name, key, radius, isGolden).Pinned(Anchor.BottomRight, x, y);
 
     TouchPad BuildPad()
     {
-        var pad = new TouchPad(this, "Pad", ControlNames.Horizontal, ControlNames.Vertical).Pinned(Anchor.BottomLeft, 126, 118).Sized(184);
+        var pad = new TouchPad(this, "Pad", ControlNames.Horizontal, ControlNames.Vertical)
+            .Pinned(Anchor.BottomLeft, 126, 118)
+            .Sized(184);
         HudArt.Add(pad, "Pad");
         foreach (var (key, angle) in ((Key, float)[])[(Key.D, 0), (Key.W, 90), (Key.A, 180), (Key.S, 270)])
             new KeyCap(pad, key.ToString()).LocalPosition = Angles.Direction(angle) * PadKeyDistance;

@@ -12,7 +12,12 @@ public sealed partial class InputNote : SceneSingleton<InputNote>
     public CoolDownSkill coolDownVorla { get; } = new();
     public CoolDownSkill coolDownUltra { get; } = new();
 
-    public void ShowNoti(string noti) => AddNotice(noti).Destroy(NoticeSeconds);
+    public void ShowNoti(string noti)
+    {
+        // The intro's charge pose is none of the player's doing.
+        if (InGameManager.I.isFighting)
+            AddNotice(noti).Destroy(NoticeSeconds);
+    }
 
     protected override void Start() => SetIconSkill();
 }

@@ -4,11 +4,12 @@ namespace Varkune.Game.Fight;
 public sealed class SkillButton : TouchButton
 {
     const float ArtOverhang = 1.18f;
-    const float LockedOpacity = 0.7f;
+    const float LockedOpacity = 0.6f;
 
     readonly Widget face;
     readonly Image disc;
     readonly Image glyph;
+    Color color;
 
     public SkillButton(Node parent, string name, Key key, float radius, bool isGolden = false)
         : base(parent, name, key)
@@ -26,13 +27,20 @@ public sealed class SkillButton : TouchButton
 
     public SkillButton Showing(SkillIcon icon)
     {
-        (glyph.Sprite, disc.Tint) = (icon.Picture, icon.Color);
+        glyph.Sprite = icon.Picture;
+        disc.Tint = color = icon.Color;
         return this;
     }
 
     /// <summary>Greys the button whenever the lock is on.</summary>
     public void Follow(LockInput state) =>
-        Add(new Ticker(() => (face.Greyed, face.Opacity) = (state.Enable, state.Enable ? LockedOpacity : 1)));
+        Add(
+            new Ticker(() =>
+                (face.Greyed, disc.Tint, glyph.Opacity) = state.Enable
+                    ? (true, HudTheme.Locked, LockedOpacity)
+                    : (false, color, 1)
+            )
+        );
 
     /// <summary>Covers the button with a dial whenever the cooldown runs.</summary>
     public void Follow(CoolDownSkill coolDown) => new CoolDownDial(this, coolDown).Stretch(8).SiblingIndex = 1;

@@ -71,7 +71,7 @@ public sealed partial class Hub
     void BuildTexts(bool isLeft)
     {
         var (side, width) = isLeft ? (1, 160) : (-1, 212);
-        rankBadge = new Image(Node, name: "Rank").At(side * 34, -108).Sized(52);
+        rankBadge = new Image(Node, name: "Rank").At(side * 34, -106).Sized(60);
         nameLabel = new Label(Node, HudTheme.FighterName)
             .At(side * (130 + width / 2), -32)
             .Sized(width, 30)

@@ -14,6 +14,7 @@ public sealed partial class InGameGUI
     const int FreeSpinsADay = 5;
 
     bool hasActedEnd;
+    bool awaitsExit;
 
     static bool IsLevelCompleted =>
         DataManager.I.GetCompletedLevel(SelectMapView.LevelSelected, GameManager.I.dif, SelectMapView.MapSelected);
@@ -130,6 +131,9 @@ public sealed partial class InGameGUI
                 HideAll();
                 UiComponent.Create<PopupWinBossMode>(Node).Show();
                 break;
+            default:
+                OfferExit();
+                break;
         }
     }
 
@@ -162,7 +166,17 @@ public sealed partial class InGameGUI
                     yield return Play(objFreeSpin);
                 ViewManager.I.ShowLose();
                 break;
+            default:
+                OfferExit();
+                break;
         }
+    }
+
+    // No popup follows in this mode, so the pause screen is the only way out.
+    void OfferExit()
+    {
+        awaitsExit = true;
+        menuBtn.SetActive(true);
     }
 
     IEnumerator<Wait> ShowNewEnemy()

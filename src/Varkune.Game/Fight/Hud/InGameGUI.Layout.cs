@@ -11,6 +11,9 @@ public sealed partial class InGameGUI
     /// <summary>The on-screen pad and buttons.</summary>
     public FightControls Controls { get; private set; } = null!;
 
+    /// <summary>Holds the lessons' cards, with their highlights beneath the controls.</summary>
+    public Widget Lessons { get; private set; } = null!;
+
     public static InGameGUI Create()
     {
         var gui = new UiLayer("Hud", 0) { IgnoresTimeScale = false }.Add<InGameGUI>();
@@ -27,7 +30,10 @@ public sealed partial class InGameGUI
         var pause = new Button(Node, "Pause", OnPause).Pinned(Anchor.Top, 0, -52).Sized(64).Hidden();
         HudArt.Add(pause, "Pause");
         new KeyCap(pause, "Esc").At(0, -36);
+        pause.Add(new Ticker(() => (pause.Opacity, pause.Interactable) = (CanPause ? 1 : 0, CanPause)));
         menuBtn = pause;
+
+        Lessons = new Widget("Lessons", Node).Stretch();
 
         tfControl = new Widget("ControlPanel", Node);
         tfControl.Add(new Ticker(FitControls));

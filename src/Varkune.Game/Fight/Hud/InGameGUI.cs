@@ -22,6 +22,8 @@ public sealed partial class InGameGUI : SceneSingleton<InGameGUI>
     /// <summary>The free spin; the lose popup waits while it is active.</summary>
     public Node? objFreeSpin { get; set; }
 
+    static bool CanPause => !TutorialScene.isTutorial && !TutorialUltraSkill.isTutorial;
+
     public void ExcuteReadyFX()
     {
         Sfx.Play(MenuSoundIndex.FIGHT);
@@ -34,7 +36,7 @@ public sealed partial class InGameGUI : SceneSingleton<InGameGUI>
 
     public void OnPause()
     {
-        if (!TutorialScene.isTutorial && !TutorialUltraSkill.isTutorial)
+        if (CanPause)
             ViewManager.SwitchView(ViewIndex.PauseView);
     }
 
@@ -53,7 +55,12 @@ public sealed partial class InGameGUI : SceneSingleton<InGameGUI>
     protected override void Update()
     {
         // The pause screen takes the key itself.
-        if (!InGameManager.I.pause && BackKey.Take() && !BackKey.GoesToDialog() && InGameManager.I.isFighting)
+        if (
+            !InGameManager.I.pause
+            && BackKey.Take()
+            && !BackKey.GoesToDialog()
+            && (InGameManager.I.isFighting || awaitsExit)
+        )
             OnPause();
     }
 

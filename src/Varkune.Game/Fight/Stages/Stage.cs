@@ -16,7 +16,9 @@ public static class Stage
         foreach (var layer in data.Layers)
             AddLayer(root, layer, data.Ground - CameraFxHandle.StageMargin);
         foreach (var particles in data.Particles)
-            root.Add(new DriftingParticles(particles, data) { SortingOrder = Order(particles.Front) });
+            new Node(particles.Art, root).Add(
+                new DriftingParticles(particles, data) { SortingOrder = Order(particles.Front) }
+            );
         return root.Add(
             new MapInfo
             {

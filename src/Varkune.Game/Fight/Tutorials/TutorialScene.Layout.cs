@@ -12,7 +12,7 @@ public sealed partial class TutorialScene
     public static TutorialScene Create(InGameGUI gui)
     {
         var lesson = new TutorialScene();
-        lesson.Build(new Widget("Tutorial", gui.Node).Stretch(), gui.Controls);
+        lesson.Build(new Widget("Tutorial", gui.Lessons).Stretch(), gui.Controls);
         return lesson;
     }
 
@@ -52,13 +52,10 @@ public sealed partial class TutorialScene
         new Label(arrow, Theme.Medium).At(0, 52).Localized("Tutorial.MoveToHere", LocalizedLabel.TypeText.ABC);
         objTargetNPC.Add(
             new Ticker(() =>
-            {
-                var pixel = Vector2.Transform(
-                    Opponent.Node.Position + new Vector2(0, MarkerHeight),
-                    World.Camera!.ViewMatrix
-                );
-                objTargetNPC.Position = UiLayer.FromPixels(World, pixel);
-            })
+                objTargetNPC.Position = CameraFxHandle.I.ToInterface(
+                    Opponent.Node.Position + new Vector2(0, MarkerHeight)
+                )
+            )
         );
     }
 }

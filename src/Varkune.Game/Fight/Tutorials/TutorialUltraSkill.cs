@@ -36,7 +36,7 @@ public sealed class TutorialUltraSkill : SceneSingleton<TutorialUltraSkill>
 
     public static TutorialUltraSkill Create(InGameGUI gui)
     {
-        var root = new Widget("UltraTutorial", gui.Node).Stretch();
+        var root = new Widget("UltraTutorial", gui.Lessons).Stretch();
         return root.Add(
             new TutorialUltraSkill { objUltra = { fxObj = new LessonCard(root, "Ultra", gui.Controls.Ultra) } }
         );

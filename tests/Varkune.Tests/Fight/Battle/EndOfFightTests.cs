@@ -43,7 +43,12 @@ public sealed class EndOfFightTests
     [InlineData(0, 4, false, 1)]
     [InlineData(2, 0, false, 1)]
     [InlineData(0, 4, true, 0)]
-    public void Only_a_first_win_past_the_opening_levels_adds_a_talent_slot(int chapter, int level, bool isRepeat, int added)
+    public void Only_a_first_win_past_the_opening_levels_adds_a_talent_slot(
+        int chapter,
+        int level,
+        bool isRepeat,
+        int added
+    )
     {
         using var game = Fight(GameMode.VERSUS, chapter, level);
         if (isRepeat)
@@ -95,7 +100,15 @@ public sealed class EndOfFightTests
     [InlineData(GameMode.TOURNAMENT, false, ViewIndex.TournamentView)]
     public void A_won_trial_and_a_lost_tournament_lead_back_to_their_screens(GameMode mode, bool wins, ViewIndex view)
     {
-        using var game = Playthrough.InFight(new FightSetup { Mode = mode, Hero = 3, StandsStill = true }, save => save["OnBuyPackRemoveAds"] = 1);
+        using var game = Playthrough.InFight(
+            new FightSetup
+            {
+                Mode = mode,
+                Hero = 3,
+                StandsStill = true,
+            },
+            save => save["OnBuyPackRemoveAds"] = 1
+        );
 
         End(game, wins);
         game.Until(() => GlobalGUI.I.IsCovering);
@@ -118,6 +131,17 @@ public sealed class EndOfFightTests
 
         Assert.Equal((opponentFirst, !opponentFirst), (game.Shows("YouWin"), game.Shows("YouLose")));
         Assert.Equal(opponentFirst, Prefs.HasKey(RecoveryKey));
+    }
+
+    [Fact]
+    public void A_lost_trial_offers_the_pause_screen_as_the_way_out()
+    {
+        using var game = Fight(GameMode.TRANING);
+
+        game.KnockOutPlayer();
+        game.Until("YouLose");
+
+        game.Until(() => game.CanTap("Pause"));
     }
 
     [Fact]
@@ -148,7 +172,15 @@ public sealed class EndOfFightTests
     }
 
     static Playthrough Fight(GameMode mode, int chapter = 0, int level = 0) =>
-        Playthrough.InFight(new FightSetup { Mode = mode, Chapter = chapter, Level = level, StandsStill = true });
+        Playthrough.InFight(
+            new FightSetup
+            {
+                Mode = mode,
+                Chapter = chapter,
+                Level = level,
+                StandsStill = true,
+            }
+        );
 
     static bool Exists(Playthrough game, string name) => game.World.Graph.Nodes.Any(node => node.Name == name);
 

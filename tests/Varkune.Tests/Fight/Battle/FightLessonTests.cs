@@ -18,7 +18,15 @@ public sealed class FightLessonTests
         game.Until(() => !TutorialScene.isTutorialUI);
 
         Assert.Superset(
-            new HashSet<StateID> { StateID.MoveStateID, StateID.BlockStateID, StateID.NormalMoveStateID, StateID.DashStateID, StateID.UltimateMoveStateID, StateID.UlTraMoveStateID },
+            new HashSet<StateID>
+            {
+                StateID.MoveStateID,
+                StateID.BlockStateID,
+                StateID.NormalMoveStateID,
+                StateID.DashStateID,
+                StateID.UltimateMoveStateID,
+                StateID.UlTraMoveStateID,
+            },
             visited
         );
         Assert.True(game.Battle.isFighting);
@@ -84,7 +92,15 @@ public sealed class FightLessonTests
     {
         var game = Playthrough.AtMainMenu();
         DataManager.I.LevelCurrent = 1;
-        game.StartFight(new FightSetup { Hero = hero, HeroLevel = heroLevel, Level = 1, Opponent = 2 });
+        game.StartFight(
+            new FightSetup
+            {
+                Hero = hero,
+                HeroLevel = heroLevel,
+                Level = 1,
+                Opponent = 2,
+            }
+        );
         return game;
     }
 }
