@@ -41,6 +41,13 @@ start() {
     eventually 'the window' window_is_open
 }
 
+close() {
+    kill -TERM "$game"
+    eventually 'the game to close' has_ended
+    wait "$game" || fail "The game left with exit code $?"
+    game=
+}
+
 play() {
     start
     eventually 'a picture' shows_picture 1280x720
@@ -52,10 +59,7 @@ play() {
     xdotool windowsize "$window" 1024 768
     eventually 'a resized picture' shows_picture 1024x768
 
-    kill -TERM "$game"
-    eventually 'the game to close' has_ended
-    wait "$game" || fail "The game left with exit code $?"
-    game=
+    close
     [ -s "$work/data/save.json" ] || fail 'Nothing was saved'
     logged 0 '\[ERR\]\|\[FTL\]' || fail 'Errors were logged'
 }
@@ -91,6 +95,7 @@ refuses_to_start_clearly() {
 
     start
     refuses 'already running' "$build/Varkune" --data "$work/data"
+    close
 }
 
 "$1"

@@ -16,7 +16,12 @@ public sealed partial class Playthrough : IDisposable
         wallClock = new FakeTimeProvider(new DateTimeOffset(options.Now.DateTime, TimeSpan.Zero));
         DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("varkune-").FullName;
         ToleratesErrors = options.ToleratesErrors;
-        World = Launch(save);
+        World = Launch(seed =>
+        {
+            if (options.Language is { } sheet)
+                GameLanguage.All.First(language => language.Sheet == sheet).Choose();
+            save?.Invoke(seed);
+        });
     }
 
     /// <summary>The running world. A restart replaces it.</summary>
@@ -93,8 +98,6 @@ public sealed partial class Playthrough : IDisposable
                 Debug = options.Debug,
                 Prepare = world =>
                 {
-                    if (options.Language is { } language)
-                        world.Texts.Language = language;
                     save?.Invoke(new SaveSeed(world.Store));
                     options.Prepare?.Invoke(world);
                 },
@@ -121,6 +124,9 @@ public sealed partial class Playthrough : IDisposable
         if (options.Scenes != GameScenes.All)
             Step();
         else
-            Until(() => World.Scenes.ActiveIndex >= SceneIndex.MainScene && !GlobalGUI.I.loadMainMenu.Node.ActiveSelf);
+            Until(
+                () => World.Scenes.ActiveIndex >= SceneIndex.MainScene && World.Graph.Find<FadingOverlay>() is null,
+                description: "the game to boot"
+            );
     }
 }

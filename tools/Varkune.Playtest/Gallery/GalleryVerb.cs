@@ -23,7 +23,7 @@ sealed class GalleryVerb : Verb
     public GalleryVerb()
         : base("gallery", "Save a picture of everything that the game shows")
     {
-        language.AcceptOnlyFromAmong([.. new Localizer(AssetLibrary.Bundled).Sheets.Languages]);
+        language.AcceptOnlyFromAmong([.. GameLanguage.All.Select(known => known.Sheet)]);
         Add(folder);
         Add(only);
         Add(language);

@@ -9,7 +9,7 @@ public sealed class LifeSystemTask : ScheduledTask
     public const int TimeLife = 3;
     public const string LifeKey = "life";
 
-    const int FirstLaunchLives = 150;
+    public const int FirstLaunchLives = 150;
     const float PollSeconds = 1;
     const string NextLifeAttribute = "time";
     const string UnlimitedAttribute = "unlimited";
