@@ -8,7 +8,7 @@ public sealed record FighterStatus(bool IsPlayer, StateID State, int Hp, int Max
             fighter is PlayerControl,
             fighter.stateID,
             fighter.HP,
-            fighter.maxHP,
+            fighter.MaxHP,
             fighter.KI,
             fighter.Node.Position.X,
             fighter.Node.Position.Y
