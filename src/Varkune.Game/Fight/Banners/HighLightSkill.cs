@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Varkune.Game.Fight;
 
 /// <summary>Darkens the stage behind a special move, and sweeps the fighter's portrait across while it winds up.</summary>
@@ -12,6 +14,7 @@ public sealed class HighLightSkill : Visual
 
     readonly Sprite band = HudArt.Get("CutIn");
     readonly Sprite lines = HudArt.Get("SpeedLines");
+    readonly Dictionary<Sprite, Sprite> portraits = [];
     Sprite? portrait;
     bool isPlayer;
     float age;
@@ -22,7 +25,9 @@ public sealed class HighLightSkill : Visual
     {
         Log.Debug(isPlayer ? "isplayer: True" : "isplayer: False");
         (this.isPlayer, age) = (isPlayer, 0);
-        portrait = (isPlayer ? InGameGUI.I.p1Hub : InGameGUI.I.p2Hub).Fighter.Bust;
+        var bust = (isPlayer ? InGameGUI.I.p1Hub : InGameGUI.I.p2Hub).Fighter.Bust;
+        if (!portraits.TryGetValue(bust, out portrait))
+            portraits[bust] = portrait = WithSoftSides(bust);
     }
 
     public override void Draw(Painter painter)
@@ -36,6 +41,28 @@ public sealed class HighLightSkill : Visual
     }
 
     protected override void Update() => age += DeltaTime;
+
+    // Capes and scarves run out of a bust's frame; this hides the cut.
+    static Sprite WithSoftSides(Sprite bust) =>
+        new(
+            bust.Size,
+            canvas =>
+            {
+                canvas.Save();
+                bust.Paint(canvas);
+                canvas.Restore();
+                SKColor[] opacities = [SKColors.Transparent, SKColors.White, SKColors.White, SKColors.Transparent];
+                using var fade = SKShader.CreateLinearGradient(
+                    SKPoint.Empty,
+                    new SKPoint(bust.Size.X, 0),
+                    opacities,
+                    [0, 0.14f, 0.92f, 1],
+                    SKShaderTileMode.Clamp
+                );
+                using var mask = new SKPaint { Shader = fade, BlendMode = SKBlendMode.DstIn };
+                canvas.DrawPaint(mask);
+            }
+        );
 
     void DrawSweep(Painter painter, Rect screen, Sprite portrait)
     {

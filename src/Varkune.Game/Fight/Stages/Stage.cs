@@ -16,9 +16,7 @@ public static class Stage
         foreach (var layer in data.Layers)
             AddLayer(root, layer, data.Ground - CameraFxHandle.StageMargin);
         foreach (var particles in data.Particles)
-            new Node(particles.Art, root).Add(
-                new DriftingParticles(particles, data) { SortingOrder = Order(particles.Front) }
-            );
+            AddParticles(root, particles, data);
         return root.Add(
             new MapInfo
             {
@@ -33,6 +31,16 @@ public static class Stage
     }
 
     static int Order(bool isFront) => isFront ? ForegroundOrder : BackdropOrder;
+
+    static void AddParticles(Node root, StageParticles particles, StageData data)
+    {
+        var node = new Node("Particles", root);
+        node.Add(new DriftingParticles(particles, data) { SortingOrder = Order(particles.Front) });
+        if (particles.Behind is { } art)
+            node.SiblingIndex =
+                root.Find(art)?.SiblingIndex
+                ?? throw new AssetException($"Map/{root.Name}.json", $"behind: no layer shows {art}");
+    }
 
     static void AddLayer(Node root, StageLayer layer, float lowestView)
     {

@@ -26,6 +26,9 @@ public sealed record StageParticles
     public Color Tint { get; init; } = Color.White;
     public Blend Blend { get; init; }
 
+    /// <summary>The art of a layer that hides them; without it they are drawn over the whole backdrop.</summary>
+    public string? Behind { get; init; }
+
     /// <summary>Drawn in front of the fighters.</summary>
     public bool Front { get; init; }
 }
