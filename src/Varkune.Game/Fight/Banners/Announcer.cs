@@ -10,7 +10,7 @@ public sealed class Announcer : Widget
     const float LeaveSeconds = 0.25f;
 
     public Announcer(Node parent)
-        : base("Announcer", parent) => this.At(0, 70);
+        : base("Announcer", parent) => this.At(0, 104);
 
     /// <summary>"Ready?", then "Fight!", ending as the fighters are let go.</summary>
     public void PlayFight()

@@ -6,6 +6,8 @@ public sealed class FadesOverFighters : Component
     const float Faded = 0.4f;
     const float FadeASecond = 4;
 
+    static readonly Vector2 Knees = new(0, -12);
+
     protected override void LateUpdate()
     {
         // A lesson points at the controls, so they stay solid.
@@ -16,5 +18,5 @@ public sealed class FadesOverFighters : Component
     }
 
     bool Covers(BaseCharacter fighter) =>
-        ((Widget)Node).Contains(Node.ToLocal(CameraFxHandle.I.ToInterface(fighter.Node.Position)));
+        ((Widget)Node).Contains(Node.ToLocal(CameraFxHandle.I.ToInterface(fighter.Node.Position + Knees)));
 }
