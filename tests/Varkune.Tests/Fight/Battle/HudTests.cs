@@ -36,6 +36,14 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void The_back_key_asks_for_the_pause_screen()
+    {
+        game.Press(Key.Escape);
+
+        Assert.Equal(ViewIndex.PauseView, ViewManager.I.currentViewIndex);
+    }
+
+    [Fact]
     public void The_mouse_works_the_pad_and_the_buttons()
     {
         var start = game.Player.Node.Position;
