@@ -37,7 +37,12 @@ sealed class MarkReader(PartSource part, Rig rig, Palette palette, Vector2 scale
             "fill" => [new Mark(PathOf(shape), color)],
             "line" => [new Mark(PathOf(shape), color, shape.Number("width", DetailLine))],
             "flat" => Inked(PathOf(shape), color, shape.Number("width", DetailLine), null),
-            "shape" => Inked(PathOf(shape), color, shape.Number("width", ShapeLine), LightOf(shape)),
+            "shape" =>
+            [
+                .. Outlines
+                    .Contours(PathOf(shape))
+                    .SelectMany(contour => Inked(contour, color, shape.Number("width", ShapeLine), LightOf(shape))),
+            ],
             "trim" => Trim(PathOf(shape), color, shape.Number("width", 3)),
             "cloth" => Cloth(shape, color),
             "contour" => [new Mark(Limb.Whole, color, IsOutlined: true), new Mark(Limb.Whole, color, 2 * ShapeLine)],

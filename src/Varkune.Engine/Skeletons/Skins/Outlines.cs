@@ -32,6 +32,19 @@ static class Outlines
         return path.Detach();
     }
 
+    /// <summary>The separate outlines of a path, so that each can catch the light by itself.</summary>
+    public static IEnumerable<SKPath> Contours(SKPath path)
+    {
+        using var measure = new SKPathMeasure(path, forceClosed: true);
+        do
+        {
+            using var contour = new SKPathBuilder();
+            measure.GetSegment(0, measure.Length, contour, startWithMoveTo: true);
+            contour.Close();
+            yield return contour.Detach();
+        } while (measure.NextContour());
+    }
+
     /// <summary>Evenly spaced values from one number to another, both included.</summary>
     public static IEnumerable<float> Steps(float from, float to, int count) =>
         Enumerable.Range(0, count + 1).Select(i => float.Lerp(from, to, (float)i / count));

@@ -9,7 +9,7 @@ sealed class FiguresPage : IGalleryPage
     const int HeroesToASheet = 6;
 
     static readonly Vector2 Cell = new(240, 290);
-    static readonly Color Paper = Color.Hex("#6a64a8");
+    static readonly Sprite Paper = new(Vector2.One, canvas => canvas.Clear(Color.Hex("#6a64a8")));
 
     static int HeroCount => ConfigDataManager.Heroes.Count;
     static IReadOnlyList<ConfigFighterRecord> Opponents => ConfigDataManager.configFighterNPC.records;
@@ -37,7 +37,9 @@ sealed class FiguresPage : IGalleryPage
             Portraits.Hero(0, 0, Framing.Full),
         ];
         Sheet("portraits", 9, portraits.Select(Portrait));
-        foreach (var strips in Figures.HeroData(0).Rig.Animations.Chunk(StripsToASheet))
+        var animations = Figures.HeroData(0).Rig.Animations;
+        Sheet("poses", 8, animations.Select(Midway));
+        foreach (var strips in animations.Chunk(StripsToASheet))
             Sheet($"strips-{strips[0].Name}", StripFrames, strips.SelectMany(Strip));
 
         void Sheet(string name, int columns, IEnumerable<Action<Widget>> fillers)
@@ -46,7 +48,7 @@ sealed class FiguresPage : IGalleryPage
             var size = Cell * new Vector2(columns, (cells.Length + columns - 1) / columns);
             game.World.ViewSize = size;
             var layer = new UiLayer("Sheet", 0);
-            var sheet = new Image(layer) { Tint = Paper }.Sized(size.X, size.Y);
+            var sheet = new Image(layer, Paper) { Fit = ImageFit.Stretch }.Sized(size.X, size.Y);
             sheet.LocalScale = new Vector2(layer.Size.X / size.X);
             foreach (var (i, fill) in cells.Index())
                 fill(
@@ -86,15 +88,20 @@ sealed class FiguresPage : IGalleryPage
     static IEnumerable<Action<Widget>> Strip(Animation animation) =>
         Enumerable
             .Range(0, StripFrames)
-            .Select<int, Action<Widget>>(frame =>
-                cell =>
-                {
-                    var time = animation.Duration * frame / (StripFrames - 1);
-                    var figure = Stand(cell, frame == 0 ? animation.Name : $"{time:0.00}", 205).Skeleton;
-                    figure.Data = Figures.HeroData(0);
-                    figure.Play(animation.Name);
-                    figure.Advance(time);
-                    figure.TimeScale = 0;
-                }
-            );
+            .Select(frame => animation.Duration * frame / (StripFrames - 1))
+            .Select(time => Frame(Figures.HeroData(0), animation, time, time == 0 ? animation.Name : $"{time:0.00}"));
+
+    // Each on another figure, to show that the poses suit every build and costume.
+    static Action<Widget> Midway(Animation animation, int index) =>
+        Frame(Figures.OpponentData(index * 7 % Opponents.Count), animation, animation.Duration * 0.55f, animation.Name);
+
+    static Action<Widget> Frame(SkeletonData data, Animation animation, float time, string caption) =>
+        cell =>
+        {
+            var figure = Stand(cell, caption, 205).Skeleton;
+            figure.Data = data;
+            figure.Play(animation.Name);
+            figure.Advance(time);
+            figure.TimeScale = 0;
+        };
 }
