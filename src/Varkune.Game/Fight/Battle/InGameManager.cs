@@ -77,6 +77,7 @@ public sealed partial class InGameManager : SceneSingleton<InGameManager>
     /// <summary>Revives the player and plays the intro again.</summary>
     public void Reborn()
     {
+        HasEnded = false;
         playerP1.Reborn();
         CameraFxHandle.I.ResetShow();
         isFighting = false;
