@@ -6,13 +6,13 @@ namespace Varkune.Engine.Skeletons;
 public static class SkeletonStill
 {
     /// <summary>What lies within a frame, given in rig units from a bone or else from the origin.</summary>
-    public static Sprite Of(Skin skin, string pose, Rect frame, string? around = null) =>
+    public static Sprite Of(Skin skin, Pose pose, Rect frame, string? around = null) =>
         new(
             frame.Size,
             canvas =>
             {
                 var skeleton = new Skeleton(skin.Rig);
-                skeleton.Pose.Blend(skeleton.Pose, skin.Rig.Poses.Get(pose), 1);
+                skeleton.Pose.Blend(skeleton.Pose, pose, 1);
                 skeleton.Solve(skin);
                 var centre = around is null ? Vector2.Zero : skeleton.PositionOf(skin.Rig.BoneIndex(around, "Rig"));
                 using var restore = new SKAutoCanvasRestore(canvas);

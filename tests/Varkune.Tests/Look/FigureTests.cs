@@ -29,7 +29,7 @@ public sealed class FigureTests : IDisposable
             using var canvas = new SKCanvas(bitmap);
             canvas.Clear();
             canvas.Scale(0.12f);
-            SkeletonStill.Of(skin, "heroic", new Rect(-200, -160, 400, 400)).Paint(canvas);
+            SkeletonStill.Of(skin, skin.Stance.FirstPose, new Rect(-200, -160, 400, 400)).Paint(canvas);
             return Convert.ToBase64String(bitmap.Bytes);
         }
     }

@@ -23,6 +23,8 @@ public sealed class Animation
     public float Duration => file.Keys[^1].Time;
     public IReadOnlyList<AnimationEvent> Events { get; }
 
+    public Pose FirstPose => poses[0];
+
     internal float Mix => file.Mix;
 
     internal void Sample(float time, Pose result)

@@ -21,6 +21,9 @@ public sealed class Skin
     /// <summary>How much larger than the rig the whole figure is.</summary>
     public float Size => Measure(SizeMeasure);
 
+    /// <summary>The animation that shows it off.</summary>
+    public Animation Stance => Rig.Animation(look.Stance ?? throw new AssetException(File, "the skin has no stance"));
+
     /// <summary>The parts and their bones, back to front.</summary>
     internal (int Bone, Part Part)[] Attachments => attachments.Value;
 

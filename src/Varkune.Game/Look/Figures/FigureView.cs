@@ -37,7 +37,7 @@ public sealed class FigureView : Widget
 
     static Vector2 ShadowPivot => new(0.5f, 0.5f + Figures.StageHeight / 2 / GroundShadow.FullSize.Y);
 
-    public FigureView ShowHero(int id, int rankUps, string animation = Figures.Heroic)
+    public FigureView ShowHero(int id, int rankUps, string? animation = null)
     {
         Skeleton.ShowHero(id, rankUps, animation);
         return this;

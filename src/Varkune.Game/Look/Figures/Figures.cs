@@ -16,7 +16,7 @@ public static class Figures
     public const string AtEase = "idle_1_1";
 
     /// <summary>Standing tall with a fist raised, for showing a hero off.</summary>
-    public const string Heroic = "idle_2_1";
+    public const string Heroic = "Stance_Heroic";
 
     public static SkeletonData HeroData(int id) => SkeletonData.At($"characters/DataAssets/Players/{id}");
 
@@ -31,11 +31,12 @@ public static class Figures
 
     public static Skin OpponentSkin(int id) => OpponentData(id).Skins[0];
 
-    public static void ShowHero(this SkeletonAnimation figure, int id, int rankUps, string animation = AtEase)
+    /// <summary>Loops an animation, or else the hero's own stance.</summary>
+    public static void ShowHero(this SkeletonAnimation figure, int id, int rankUps, string? animation = null)
     {
         figure.Data = HeroData(id);
         figure.Skin = HeroSkin(id, rankUps);
-        figure.Play(animation, loop: true);
+        figure.Play(animation ?? figure.Skin.Stance.Name, loop: true);
     }
 
     public static void ShowOpponent(this SkeletonAnimation figure, int id, string animation = AtEase)

@@ -6,6 +6,7 @@ public sealed class FxHero : Visual
     const float FlameBeat = 0.9f;
     const float MoteRise = 0.45f;
 
+    static readonly Rect GlowArea = new(-36, -34, 72, 76);
     static readonly Rect FlameArea = new(-27, -27, 54, 68);
 
     RankAura? aura;
@@ -27,13 +28,8 @@ public sealed class FxHero : Visual
 
         var opacity = painter.Opacity;
         painter.Opacity *= Strength;
-        var glow = aura.Color.WithAlpha(aura.Glow * (0.9f + 0.1f * MathF.Sin(age * 3)));
-        painter.DrawSprite(
-            Sprite.At("Art/Auras/Glow"),
-            Rect.Around(Vector2.Zero, new Vector2(72, 84)),
-            glow,
-            Blend.Additive
-        );
+        var glow = Color.White.WithAlpha(aura.Glow * (0.9f + 0.1f * MathF.Sin(age * 3)));
+        painter.DrawSprite(aura.GlowArt, GlowArea, glow, Blend.Additive);
         if (aura.Emblem is not null)
             DrawEmblem(painter, aura, aura.Emblem);
         DrawFlames(painter, aura);
@@ -64,9 +60,8 @@ public sealed class FxHero : Visual
         {
             var life = (age / FlameBeat + (float)i / aura.Flames) % 1;
             var growth = new Vector2((0.78f + 0.22f * life) * (i % 2 == 0 ? 1 : -1), 0.7f + 0.3f * life) * aura.Size;
-            var color = Color.Lerp(aura.Core, aura.Color, MathF.Min(1, life * 2)).WithAlpha(float.SinPi(life) * 0.7f);
             painter.Transform = Matrix3x2.CreateScale(growth, new Vector2(0, FlameArea.Y)) * place;
-            painter.DrawSprite(Sprite.At("Art/Auras/Flame"), FlameArea, Banded(color));
+            painter.DrawSprite(aura.FlameArt, FlameArea, Color.White.WithAlpha(float.SinPi(life) * 0.7f));
         }
 
         painter.Transform = place;
@@ -88,9 +83,4 @@ public sealed class FxHero : Visual
             );
         }
     }
-
-    // The painter keeps a filter for every tint that it meets; a few steps of colour keep that number small.
-    static Color Banded(Color color) => new(Step(color.R), Step(color.G), Step(color.B), color.A);
-
-    static float Step(float share) => MathF.Round(share * 16) / 16;
 }

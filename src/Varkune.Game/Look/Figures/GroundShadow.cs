@@ -9,7 +9,7 @@ public sealed class GroundShadow : Visual
     const float FadedAtHeight = 190;
     const float AirborneAtHeight = 7;
 
-    internal static readonly Vector2 FullSize = new(46, 8.5f);
+    internal static readonly Vector2 FullSize = new(50, 9);
     internal static readonly Sprite Blot = new(new Vector2(64), PaintBlot) { MaxDensity = 2 };
 
     SkeletonAnimation? figure;
@@ -45,7 +45,7 @@ public sealed class GroundShadow : Visual
         using var shader = SKShader.CreateRadialGradient(
             new SKPoint(32, 32),
             32,
-            [ink.WithAlpha(165), ink.WithAlpha(125), ink.WithAlpha(0)],
+            [ink.WithAlpha(205), ink.WithAlpha(160), ink.WithAlpha(0)],
             [0, 0.6f, 1],
             SKShaderTileMode.Clamp
         );

@@ -28,9 +28,9 @@ public static class Portraits
 
     static Sprite[] Frame(Skin skin) =>
         [
-            SkeletonStill.Of(skin, "portrait", new Rect(-54, -48, 108, 108), around: "head"),
-            SkeletonStill.Of(skin, "portrait", new Rect(-88, -100, 172, 172), around: "head"),
-            SkeletonStill.Of(skin, "heroic", new Rect(-192, -160, 384, 384)),
+            SkeletonStill.Of(skin, skin.Rig.Poses.Get("portrait"), new Rect(-54, -48, 108, 108), around: "head"),
+            SkeletonStill.Of(skin, skin.Rig.Poses.Get("portrait"), new Rect(-88, -100, 172, 172), around: "head"),
+            SkeletonStill.Of(skin, skin.Stance.FirstPose, new Rect(-200, -160, 400, 400)),
         ];
 
     static Sprite Dim(Sprite portrait) =>
