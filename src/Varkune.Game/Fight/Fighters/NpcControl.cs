@@ -101,6 +101,11 @@ public sealed class NpcControl : BaseCharacter
             // A hero on trial is held back by its rank, so that the trial lasts.
             HP -= (int)damage / Math.Max(2 * run.rankPlayerTest, 1);
         }
+        else
+        {
+            // The lesson's blows do no harm, but they still count.
+            hub.ShowHit();
+        }
     }
 
     protected override IEnumerator<Wait> DeathSequence()

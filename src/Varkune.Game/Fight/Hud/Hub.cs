@@ -44,6 +44,10 @@ public sealed partial class Hub : Component
 
     public void ShowHit()
     {
+        // Setting up the tutorial's fighters writes their health too, which is no hit.
+        if (!InGameManager.I.isFighting)
+            return;
+
         var attacker = _isPlayer ? InGameManager.I.NPC : InGameManager.I.Player;
         var window = ComboWindow + (attacker is { isStrongSkill: true } ? StrongSkillExtraWindow : 0);
         hitCount = Time.Now - lastHitTime < window ? hitCount + 1 : 1;
