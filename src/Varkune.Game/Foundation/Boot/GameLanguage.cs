@@ -22,6 +22,8 @@ public sealed record GameLanguage(int Code, string Sheet, string ShownName, stri
     public static GameLanguage Stored =>
         All.FirstOrDefault(language => language.Code == Prefs.GetInt(StoreKey)) ?? All[0];
 
+    public Sprite Flag => Sprite.At("Art/Flags/" + IsoName);
+
     /// <summary>Speaks the stored language, which on the first launch is the device's.</summary>
     public static void Restore()
     {

@@ -4,7 +4,7 @@ namespace Varkune.Game.Screens;
 public sealed partial class ViewManager : SceneSingleton<ViewManager>
 {
     static readonly Dictionary<ViewIndex, string> viewDictionary = Enum.GetValues<ViewIndex>()
-        .Except([ViewIndex.None])
+        .Except([ViewIndex.None, ViewIndex.SettingView])
         .ToDictionary(view => view, view => view.ToString());
 
     static readonly ViewIndex[] BuiltAtStartUp = [ViewIndex.EmptyView, ViewIndex.MenuView];
