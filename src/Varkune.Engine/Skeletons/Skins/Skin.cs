@@ -29,9 +29,6 @@ public sealed class Skin
 
     string File { get; }
 
-    /// <summary>A colour of its palette.</summary>
-    public Color ColorOf(string name) => palette.Get(name);
-
     internal float Measure(string? name) => name is null ? 1 : look.Build?.GetValueOrDefault(name, 1) ?? 1;
 
     /// <summary>From rig units to node units.</summary>

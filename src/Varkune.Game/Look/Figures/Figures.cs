@@ -15,9 +15,6 @@ public static class Figures
     /// <summary>Standing at ease, for the menus.</summary>
     public const string AtEase = "idle_1_1";
 
-    /// <summary>Standing tall with a fist raised, for showing a hero off.</summary>
-    public const string Heroic = "Stance_Heroic";
-
     public static SkeletonData HeroData(int id) => SkeletonData.At($"characters/DataAssets/Players/{id}");
 
     public static SkeletonData OpponentData(int id) => SkeletonData.At($"characters/DataAssets/Enemys/{id}");

@@ -19,8 +19,6 @@ public sealed class FxHero : Visual
 
     public void OnShow(int rank) => aura = World.Assets.Shared<RankAura[]>("characters/RankAuras")[rank];
 
-    public void Hide() => aura = null;
-
     public override void Draw(Painter painter)
     {
         if (aura is null)

@@ -12,6 +12,7 @@ public sealed class DeadState(BaseCharacter parent) : FighterState(parent, State
     public override void EnterState()
     {
         _velocity = Vector2.Zero;
+        _parent.fxHero.Enabled = false;
         if (Mover.isGrounded)
         {
             Land();
@@ -34,6 +35,8 @@ public sealed class DeadState(BaseCharacter parent) : FighterState(parent, State
         if (Mover.becameGroundedThisFrame)
             Land();
     }
+
+    public override void ExitState() => _parent.fxHero.Enabled = true;
 
     void Land()
     {
