@@ -16,7 +16,7 @@ public sealed record MoveCard(string Name, Sprite Picture, Color Color, params s
             new("Counter", Icons.Swords, Theme.Teal, "L", "+", "K"),
             new("Blast", Glyph("Blast"), HudTheme.Blast, "U"),
             new("Teleport", Glyph("Teleport"), HudTheme.Teleport, "Space"),
-            new("Ambush", Glyph("Rush"), Theme.Purple, "Space", "+", "J"),
+            new("Pause", Icons.Pause, Theme.Slate, "Esc"),
             new("Beam", Glyph("Beam"), Theme.Blue, "I"),
             new("Ultra", Glyph("Burst"), Theme.Pink, "O"),
             new("Clash", Glyph("Lightning"), Theme.Red, "J", "J", "J"),
