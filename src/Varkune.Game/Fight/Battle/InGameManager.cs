@@ -78,6 +78,7 @@ public sealed partial class InGameManager : SceneSingleton<InGameManager>
     public void Reborn()
     {
         HasEnded = false;
+        InGameGUI.I.Reopen();
         playerP1.Reborn();
         CameraFxHandle.I.ResetShow();
         isFighting = false;

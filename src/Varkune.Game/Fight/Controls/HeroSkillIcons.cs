@@ -1,14 +1,33 @@
 namespace Varkune.Game.Fight;
 
-/// <summary>A hero's own beam and ultra buttons, by rank-ups done; the last serves for all further ones.</summary>
-public sealed record HeroSkillIcons(string Hero, SkillIcon[] Beam, SkillIcon[] Ultra)
+/// <summary>The faces of a hero's beam and ultra buttons, which follow the skills that its stat sheet names.</summary>
+/// <param name="Glyphs">By skill.</param>
+/// <param name="Colors">By the skill's palette.</param>
+public sealed record HeroSkillIcons(Dictionary<string, string> Glyphs, Dictionary<string, Color> Colors)
 {
+    public const string Asset = "DataTable/SkillIcons";
+
+    const string DefaultPalette = "Azure";
+
     public static (SkillIcon Beam, SkillIcon Ultra) Of(int heroId, int rankUps)
     {
-        var icons = World.Current.Assets.Shared<HeroSkillIcons[]>("DataTable/SkillIcons")[heroId];
-        return (
-            icons.Beam[Math.Min(rankUps, icons.Beam.Length - 1)],
-            icons.Ultra[Math.Min(rankUps, icons.Ultra.Length - 1)]
+        var hero = ConfigDataManager.Heroes[heroId];
+        var sheet = CharacterInfo.LoadHero(
+            hero.useLevelDataWithRank ? hero.levelDataWithRanks[rankUps] : hero.levelData
         );
+        var icons = World.Current.Assets.Shared<HeroSkillIcons>(Asset);
+        return (
+            icons.Of(sheet.ultimateMoveData.projectile!.template),
+            icons.Of(sheet.ultraMoveData.projectile!.template)
+        );
+    }
+
+    SkillIcon Of(string template)
+    {
+        var parts = template.Split('/');
+        var palette = parts is [_, var named] ? named : DefaultPalette;
+        return Glyphs.TryGetValue(parts[0], out var glyph) && Colors.TryGetValue(palette, out var color)
+            ? new SkillIcon(glyph, color)
+            : throw new AssetException(Asset + ".json", $"no icon for {template}");
     }
 }

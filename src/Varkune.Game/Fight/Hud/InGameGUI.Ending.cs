@@ -34,6 +34,15 @@ public sealed partial class InGameGUI
         StartRoutine(isPlayerWin ? ActPlayerWin() : ActNPCWin());
     }
 
+    /// <summary>Takes back the end of a fight that a late revive continues.</summary>
+    public void Reopen()
+    {
+        StopAllRoutines();
+        HideAll();
+        hasActedEnd = awaitsExit = false;
+        tfControl.LocalScale = Vector2.One;
+    }
+
     /// <summary>Bridges the fall of one survival opponent to the arrival of the next.</summary>
     public void ActShowNewEnemy()
     {

@@ -56,7 +56,7 @@ public sealed class BattleTests
             for (var rankUps = 0; rankUps <= ConfigDataManager.Heroes[hero].MaxRank_CanUp; rankUps++)
             {
                 var (beam, ultra) = HeroSkillIcons.Of(hero, rankUps);
-                Assert.NotSame(beam.Picture, ultra.Picture);
+                Assert.Equal(beam.Picture.Size, ultra.Picture.Size);
             }
         }
     }

@@ -145,6 +145,22 @@ public sealed class EndOfFightTests
     }
 
     [Fact]
+    public void A_revive_after_the_end_brings_the_controls_back_and_the_fight_can_end_again()
+    {
+        using var game = Fight(GameMode.ARCADE);
+        game.KnockOutPlayer();
+        game.Until("YouLose");
+
+        game.Battle.Reborn();
+        game.UntilFighting();
+        Assert.True(game.CanTap("ATK"));
+
+        game.KnockOutOpponent();
+        game.Until("YouWin");
+        Assert.False(game.CanTap("ATK") || game.Shows("YouLose"));
+    }
+
+    [Fact]
     public void A_survival_run_is_five_different_opponents()
     {
         using var game = Playthrough.InFight(new FightSetup { Mode = GameMode.SURVIVAL });
