@@ -24,19 +24,19 @@ public sealed partial class FighterEffectSpam
 
         audioHandle.PlaySound(SoundIndex.KI_CHARGE_START);
         audioHandle.PlaySound(SoundIndex.KI_CHARGE_LOOP);
-        SpawnAura(Aura, color);
+        SpawnPiece(Aura, color).Rotation = body.LocalRotation;
         if (!isGround)
             return;
 
-        objectSpawn.Add(Spawn(GroundRing));
-        objectSpawn.Add(Spawn(GroundDust));
+        SpawnPiece(GroundRing, color);
+        SpawnPiece(GroundDust, color);
     }
 
     /// <summary>Shows the transformation aura, or removes every aura piece.</summary>
     public void ShowAuraTranform(bool isShow, Color color)
     {
         if (isShow)
-            SpawnAura(TransformAura, color);
+            SpawnPiece(TransformAura, color).Rotation = body.LocalRotation;
         else
             HideAuras();
     }
@@ -46,11 +46,12 @@ public sealed partial class FighterEffectSpam
 
     public void ActiveTransformAuraFx() => Attach(TransformAura).Destroy(TransformFlashSeconds);
 
-    void SpawnAura(FighterEffectItem item, Color color)
+    Node SpawnPiece(FighterEffectItem item, Color color)
     {
-        var aura = Spawn(item);
-        aura.Rotation = body.LocalRotation;
-        objectSpawn.Add(aura);
+        var piece = Spawn(item);
+        piece.Get<Effect>()!.Palette = EffectPalette.Around(color);
+        objectSpawn.Add(piece);
+        return piece;
     }
 
     void HideAuras()
@@ -63,6 +64,7 @@ public sealed partial class FighterEffectSpam
     {
         var copy = FightTemplates.Get(item.template).Instantiate(body);
         copy.LocalPosition = item.offset;
+        copy.Get<Effect>()!.Palette = EffectPalette.Around(Node.Get<BaseCharacter>()!.currentPowerData.kiColor);
         return copy;
     }
 }

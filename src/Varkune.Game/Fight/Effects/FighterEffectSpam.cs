@@ -44,6 +44,17 @@ public sealed partial class FighterEffectSpam : Component
         return instance;
     }
 
+    /// <summary>Spawns the effect of a skill's hit, in the skill's colours and turned as it is.</summary>
+    public Node? SpawnSpark(string? template, Vector2 position, Effect skillLook)
+    {
+        if (SpawnAt(template, position) is not { } spark)
+            return null;
+
+        spark.Rotation = skillLook.Node.Rotation;
+        spark.Get<Effect>()!.Palette = skillLook.Palette;
+        return spark;
+    }
+
     public void DespawnTemplate(Node instance) => effectPool.Despawn(instance);
 
     /// <summary>Returns every instance; the list is left as it is.</summary>
