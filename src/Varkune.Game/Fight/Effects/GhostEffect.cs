@@ -1,9 +1,9 @@
 namespace Varkune.Game.Fight;
 
-/// <summary>Switches the fighter's trail of after-images.</summary>
+/// <summary>Switches the trail of after-images on its node.</summary>
 public sealed class GhostEffect : Component
 {
-    public void RunGhostFx() { } // TODO(skills)
+    public void RunGhostFx() => Node.Get<SkeletonGhost>()!.Ghosting = true;
 
-    public void StopGhostFx() { }
+    public void StopGhostFx() => Node.Get<SkeletonGhost>()!.Ghosting = false;
 }
