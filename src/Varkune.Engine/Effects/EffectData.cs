@@ -9,6 +9,9 @@ public sealed class EffectData
     /// <summary>The velocity that it should be given on the stage.</summary>
     public Vector2 Drift { get; init; }
 
+    /// <summary>The clip that should be played with it, if any.</summary>
+    public string? Sound { get; init; }
+
     public required EffectLayer[] Layers { get; init; }
 
     /// <summary>The effect at an asset path, with every file that it names checked.</summary>

@@ -64,7 +64,7 @@ public sealed partial class FighterEffectSpam
     {
         var copy = FightTemplates.Get(item.template).Instantiate(body);
         copy.LocalPosition = item.offset;
-        copy.Get<Effect>()!.Palette = EffectPalette.Around(Node.Get<BaseCharacter>()!.currentPowerData.kiColor);
+        copy.Get<Effect>()!.Palette = EffectPalette.Around(Sheet.kiColor);
         return copy;
     }
 }

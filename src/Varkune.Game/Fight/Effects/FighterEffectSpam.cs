@@ -15,6 +15,8 @@ public sealed partial class FighterEffectSpam : Component
 
     public ObjectPool effectPool { get; private set; } = null!;
 
+    CharacterInfo Sheet => Node.Get<BaseCharacter>()!.currentPowerData;
+
     public void Init()
     {
         audioHandle = Node.Get<AudioHandle>()!;
@@ -31,7 +33,13 @@ public sealed partial class FighterEffectSpam : Component
             effectPool.Register(FightTemplates.Get(template), preloadCount);
     }
 
-    public Node SpawnTemplate(string template) => effectPool.Spawn(FightTemplates.Get(template));
+    /// <summary>Spawns a template in the fighter's colours.</summary>
+    public Node SpawnTemplate(string template)
+    {
+        var instance = effectPool.Spawn(FightTemplates.Get(template));
+        instance.Get<Effect>()!.Palette = FightTemplates.Palette(Sheet.palette);
+        return instance;
+    }
 
     /// <summary>Spawns a template, if there is one, at a point of the stage.</summary>
     public Node? SpawnAt(string? template, Vector2 position)
@@ -44,14 +52,11 @@ public sealed partial class FighterEffectSpam : Component
         return instance;
     }
 
-    /// <summary>Spawns the effect of a skill's hit, in the skill's colours and turned as it is.</summary>
-    public Node? SpawnSpark(string? template, Vector2 position, Effect skillLook)
+    /// <summary>Spawns the effect of a skill's hit, turned as the skill is.</summary>
+    public Node? SpawnSpark(string? template, Vector2 position, Node skill)
     {
-        if (SpawnAt(template, position) is not { } spark)
-            return null;
-
-        spark.Rotation = skillLook.Node.Rotation;
-        spark.Get<Effect>()!.Palette = skillLook.Palette;
+        var spark = SpawnAt(template, position);
+        spark?.Rotation = skill.Rotation;
         return spark;
     }
 

@@ -42,7 +42,10 @@ public sealed class FighterMoveController2D(BaseCharacter fighter, BoxCollider b
     }
 
     /// <summary>Puts the fighter at a point at once, or as near to it as the stage allows.</summary>
-    public void Teleport(Vector2 position) => Node.Position = Vector2.Clamp(position, Lowest, Highest);
+    public void Teleport(Vector2 position) => Node.Position = OnStage(position);
+
+    /// <summary>The nearest place at which all of the body is on the stage.</summary>
+    public Vector2 OnStage(Vector2 position) => Vector2.Clamp(position, Lowest, Highest);
 
     protected override void Update()
     {

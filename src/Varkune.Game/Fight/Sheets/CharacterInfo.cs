@@ -17,6 +17,9 @@ public sealed partial record CharacterInfo
     public float coolDownVorla { get; init; } = 5;
     public float coolDownUltra { get; init; } = 10;
     public required Vector2 moveSpd { get; init; }
+
+    /// <summary>The colours of its skills and sparks: one of <see cref="FightTemplates.Palette"/>.</summary>
+    public string palette { get; init; } = "Azure";
     public Color kiColor { get; set; } = Color.White;
     public Color ghostColor { get; init; } = Color.White;
     public string animIdle { get; init; } = AnimationIndex.IDLE;

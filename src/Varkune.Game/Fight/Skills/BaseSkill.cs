@@ -74,7 +74,7 @@ public abstract class BaseSkill : Component
             return;
 
         contact.Fighter.OnGetHit(record, contact.Point);
-        owner.effectSpam.SpawnSpark(spark, contact.Point, Look);
+        owner.effectSpam.SpawnSpark(spark, contact.Point, Node);
     }
 
     /// <summary>The same with the record's sound, which the owner plays.</summary>

@@ -28,7 +28,7 @@ public class KiBlast : BaseSkill, IPooled
         else if (hitData is not null)
             met.Node.Get<HitboxArea>()?.parent.OnGetHit(hitData, Node.Position);
 
-        owner.effectSpam.SpawnSpark(hitData?.hitFx, Node.Position, Look);
+        owner.effectSpam.SpawnSpark(hitData?.hitFx, Node.Position, Node);
         GetDestroy();
     }
 }

@@ -77,7 +77,7 @@ public abstract class ClashPusher : BaseSkill
         if (beam is not null)
         {
             beam.OppenentPushSpeed(currentSpeed);
-            spark ??= owner.effectSpam.SpawnSpark(ClashSpark, beam.Tip, Look)!;
+            spark ??= owner.effectSpam.SpawnSpark(ClashSpark, beam.Tip, Node)!;
             (spark.Position, spark.Rotation) = (beam.Tip, beam.Node.Rotation);
         }
         else if (spark is not null)

@@ -59,5 +59,5 @@ public abstract class StrikeUnit : Component
         Spark(contact.Point);
     }
 
-    protected void Spark(Vector2 point) => owner.effectSpam.SpawnSpark(hitData?.hitFx, point, Node.Get<Effect>()!);
+    protected void Spark(Vector2 point) => owner.effectSpam.SpawnSpark(hitData?.hitFx, point, Node);
 }

@@ -28,14 +28,17 @@ public sealed class UltraDrassel : MultiHitSkill
         Node.LocalScale = new Vector2(owner.Flip ? -1 : 1, 1);
         waitLeft = delayHit;
         for (var i = 0; i < tfUnits.Length; i++)
+        {
             Node.Children[i].LocalPosition = tfUnits[i];
+            Node.Children[i].Get<Effect>()!.Palette = Look.Palette;
+        }
     }
 
     protected override void Awake()
     {
         base.Awake();
         foreach (var _ in tfUnits)
-            FightTemplates.Get(unit).Instantiate(Node).Get<Effect>()!.Palette = Look.Palette;
+            FightTemplates.Get(unit).Instantiate(Node);
     }
 
     protected override void Step()

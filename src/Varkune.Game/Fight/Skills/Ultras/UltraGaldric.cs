@@ -18,7 +18,9 @@ public sealed class UltraGaldric : MultiHitSkill
         base.StartSkill(owner);
         CloseUp();
         coolDown = delay;
-        var damage = hitData?.getDamage(InGameManager.I.playerP1.Level, GameManager.I.player) ?? 0;
+
+        // The base damage is shared out: whoever is hit scales each share by level, as for any hit.
+        var damage = hitData?.dame ?? 0;
         hitNormal = hitData?.Pinning(damage / Shares);
         hitData = hitData is null ? null : hitData with { dame = damage % Shares };
     }

@@ -22,13 +22,13 @@ public sealed class UltraPenhollow : BaseSkill
     {
         base.StartSkill(owner);
         hitUnit = owner.GetHitData(hitName)?.OneOf(1);
-        var target = StageBounds.Fit(owner, Node.Position + Node.Right * space);
+        var target = owner.moveHandler.OnStage(Node.Position + Node.Right * space);
         var duration = Vector2.Distance(Node.Position, target) / speed;
         coolDown = duration + Recovery;
 
         // Both tweens are this node's, so that a dash that is cut short lets go of the owner.
         Node.MoveTo(target, duration);
-        Tween.To(Node, () => owner.Node.Position, place => owner.Node.Position = place, target, duration);
+        Tween.To(Node, () => owner.Node.Position, owner.moveHandler.Teleport, target, duration);
     }
 
     public override bool CanHitOppenent() => Scan.Circle(owner.Node.Position, height).FindsBody;

@@ -29,7 +29,9 @@ public sealed class UltraTobrik : MultiHitSkill
     protected override void Step()
     {
         StrikeAll(Scan.Circle(owner.Node.Position, height));
-        if (StageBounds.Area.Inflated(-EdgeMargin).Contains(Node.Position))
+        var map = InGameManager.I.currentMap;
+        var stage = new Rect(map.left, map.ground, map.right - map.left, map.sky - map.ground);
+        if (stage.Inflated(-EdgeMargin).Contains(Node.Position))
             Dash(moveDirect * speed * DeltaTime);
 
         coolDown -= DeltaTime;
@@ -40,7 +42,7 @@ public sealed class UltraTobrik : MultiHitSkill
     static Vector2 Carry(BaseCharacter fighter, Vector2 step)
     {
         var from = fighter.Node.Position;
-        fighter.Node.Position = StageBounds.Fit(fighter, from + step);
+        fighter.moveHandler.Teleport(from + step);
         return fighter.Node.Position - from;
     }
 

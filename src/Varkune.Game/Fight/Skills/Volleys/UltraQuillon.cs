@@ -15,7 +15,7 @@ public sealed class UltraQuillon : StrikePair
 
     protected override void EndSkill()
     {
-        owner.effectSpam.SpawnSpark(fxEnd, owner.Node.Position, Look);
+        owner.effectSpam.SpawnSpark(fxEnd, owner.Node.Position, Node);
         base.EndSkill();
     }
 }
