@@ -2,8 +2,19 @@ namespace Varkune.Playtest;
 
 public sealed partial class Playthrough
 {
+    const int SparringPartner = 6;
+
+    /// <summary>A game in such a <see cref="Sparring"/> fight, after the <see cref="FaceOff"/>.</summary>
+    public static Playthrough Spar(string hero, float distance, int opponent = SparringPartner) =>
+        AtMainMenu()
+            .Begin(game =>
+            {
+                game.StartFight(Sparring(hero, opponent));
+                game.FaceOff(distance);
+            });
+
     /// <summary>A fight of a hero who has its ultra, against an opponent who waits and can take it.</summary>
-    public static FightSetup Sparring(string hero, int opponent = 6) =>
+    public static FightSetup Sparring(string hero, int opponent = SparringPartner) =>
         new()
         {
             Hero = Enumerable.Range(0, int.MaxValue).First(id => ConfigDataManager.Heroes[id].name == hero),

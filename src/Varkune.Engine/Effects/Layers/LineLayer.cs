@@ -20,9 +20,12 @@ public sealed class LineLayer : ArtLayer
     /// <summary>The share by which the thickness throbs.</summary>
     public float Pulse { get; init; }
 
+    /// <summary>How far short of the tip it ends, so that a cap can hide its square end.</summary>
+    public float Trim { get; init; }
+
     private protected override void Draw(Painter painter, EffectMoment moment)
     {
-        var length = moment.Length;
+        var length = moment.Length - Trim;
         if (length <= 0)
             return;
 

@@ -14,13 +14,13 @@ sealed class SkillsPage : IGalleryPage
         ("Brannock", Key.O, 0.65),
         ("Olvash", Key.O, 0.55),
         ("Woldrek", Key.O, 0.2),
-        ("Seltarin", Key.O, 0.5),
+        ("Seltarin", Key.O, 0.85),
         ("Drassel", Key.O, 0.6),
         ("Penhollow", Key.O, 0.1),
-        ("Tobrik", Key.O, 0.3),
+        ("Tobrik", Key.O, 0.25),
         ("Galdric", Key.O, 0.55),
         ("Feltrow", Key.O, 1.15),
-        ("Quillon", Key.O, 0.8),
+        ("Quillon", Key.O, 0.78),
         ("Ombrel", Key.O, 0.62),
     ];
 
@@ -65,7 +65,6 @@ sealed class SkillsPage : IGalleryPage
 
         game.Wait(1);
         game.FaceOff(40);
-        game.Press(Key.K);
         game.Player.ChangeState(game.Player.counterState);
         game.Player.OnGetHit(game.Opponent.GetHitData(HitDataIndexName.ATK_COMBO_1)!, game.Player.Node.Position);
         game.Until(() => game.World.Graph.Find<CounterKi>() is not null);
@@ -84,6 +83,7 @@ sealed class SkillsPage : IGalleryPage
         game.Opponent.ChangeState(game.Opponent.normalMoveState);
         game.Wait(0.2);
         studio.Shot(game, "block");
+        game.Wait(2);
         game.Release(Key.K);
 
         game.FaceOff(150);
