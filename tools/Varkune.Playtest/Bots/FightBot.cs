@@ -21,6 +21,7 @@ public sealed class FightBot(Playthrough game, int seed = 0)
     readonly HashSet<Key> wanted = [];
     readonly HashSet<Key> held = [];
     Glimpse seen;
+    Vector2 expected;
     float whim;
     int stepsSinceTap;
 
@@ -61,12 +62,16 @@ public sealed class FightBot(Playthrough game, int seed = 0)
         var now = memory.Count > ReactionSteps ? memory.Dequeue() : memory.Peek();
         if (now.State != seen.State)
             whim = random.Value;
+
+        // Like anyone, it expects a walker to be further on by now.
+        var stride = now.State == StateID.MoveStateID && seen.State == now.State ? now.Position - seen.Position : default;
+        expected = now.Position + stride * ReactionSteps;
         seen = now;
     }
 
     void Decide(PlayerControl me)
     {
-        var offset = seen.Position - me.Node.Position;
+        var offset = expected - me.Node.Position;
         var distance = offset.Length();
         if (me.isStrongSkill)
         {

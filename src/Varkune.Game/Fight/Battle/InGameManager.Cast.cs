@@ -71,7 +71,7 @@ public sealed partial class InGameManager
         PairFighters();
         yield return Wait.NextFrame;
         npcP2.PlaySound(SoundIndex.TELEPORT);
-        npcP2.PlayAnimation("Tranform_2_2");
+        npcP2.PlayAnimation(AnimationIndex.SHOW_UP);
         yield return Wait.Seconds(EntranceSeconds);
         npcP2.StartFight();
         CameraFxHandle.I.SetP(playerP1.Node, npcP2.Node);

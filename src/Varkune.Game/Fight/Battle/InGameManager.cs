@@ -58,8 +58,8 @@ public sealed partial class InGameManager : SceneSingleton<InGameManager>
             npcP2.Node.MoveTo(WalkInSpot, WalkInSeconds);
             playerP1.Node.MoveTo(WalkInSpot with { X = -WalkInSpot.X }, WalkInSeconds);
             yield return Wait.Seconds(WalkInSeconds);
-            npcP2.PlayAnimation("idle_3_1");
-            playerP1.PlayAnimation("idle_3_1");
+            npcP2.PlayAnimation(AnimationIndex.IDLE);
+            playerP1.PlayAnimation(AnimationIndex.IDLE);
         }
 
         npcP2.ChangeState(npcP2.chargeEnergyState);

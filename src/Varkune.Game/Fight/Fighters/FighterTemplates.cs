@@ -11,8 +11,8 @@ public static class FighterTemplates
     const int NpcOrder = 2;
 
     static readonly Vector2 BodySize = new(32, 50);
-    static readonly Vector2 AttackBoxSize = new(28, 28);
-    static readonly Vector2 AttackBoxPlace = new(18, 6);
+    static readonly Vector2 AttackBoxSize = new(24, 28);
+    static readonly Vector2 AttackBoxPlace = new(16, 6);
 
     public static Template Player { get; } =
         new(

@@ -75,12 +75,6 @@ public sealed class PlayerControl : BaseCharacter
         return isBlastRefused || TryStartMove() || inputCtr.attack && TryChangeState(atkComboState[0]);
     }
 
-    public static void Vibrate()
-    {
-        if (DataManager.I.isVibrateOn)
-            Haptics.MediumImpact();
-    }
-
     protected override void Update()
     {
         UpdateInputNote();
@@ -118,7 +112,7 @@ public sealed class PlayerControl : BaseCharacter
     protected override void FeelImpact(HitData hit)
     {
         base.FeelImpact(hit);
-        Vibrate();
+        Haptics.MediumImpact();
     }
 
     protected override IEnumerator<Wait> DeathSequence()

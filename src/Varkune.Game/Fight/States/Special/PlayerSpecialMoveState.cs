@@ -29,7 +29,7 @@ public abstract class PlayerSpecialMoveState(PlayerControl parent, StateID id) :
     {
         base.EnterState();
         BeginCloseUp(isPlayer: true);
-        PlayerControl.Vibrate();
+        Haptics.MediumImpact();
         resetView = false;
         Dial.Active(MathF.Max(Cooldown, ShortestCooldown), true);
     }
@@ -50,7 +50,7 @@ public abstract class PlayerSpecialMoveState(PlayerControl parent, StateID id) :
         EndCloseUp();
         InGameGUI.I.pushBtn.SetActive(false);
         base.ExitState();
-        PlayerControl.Vibrate();
+        Haptics.MediumImpact();
     }
 
     protected override bool Pushes()
