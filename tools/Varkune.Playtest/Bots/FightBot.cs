@@ -64,7 +64,8 @@ public sealed class FightBot(Playthrough game, int seed = 0)
             whim = random.Value;
 
         // Like anyone, it expects a walker to be further on by now.
-        var stride = now.State == StateID.MoveStateID && seen.State == now.State ? now.Position - seen.Position : default;
+        var stride =
+            now.State == StateID.MoveStateID && seen.State == now.State ? now.Position - seen.Position : default;
         expected = now.Position + stride * ReactionSteps;
         seen = now;
     }

@@ -12,8 +12,15 @@ public sealed partial record CharacterInfo
     public string animatorController { get; init; } = "";
     public required int maxHP { get; init; }
 
-    /// <summary>Multiplies the damage of every hit record as the sheet is read, so that sheets can share records.</summary>
+    /// <summary>Multiplies the damage of every hit record as the sheet is loaded, so that sheets can share records.</summary>
     public float damageScale { get; init; } = 1;
+
+    /// <summary>
+    /// Takes the place of <see cref="damageScale"/> for a tournament's opponent, whose blows grow with the player's hero
+    /// and would be deadly at a late chapter's scale.
+    /// </summary>
+    public float tournamentDamageScale { get; init; } = 1;
+
     public float coolDownVorla { get; init; } = 5;
     public float coolDownUltra { get; init; } = 10;
     public required Vector2 moveSpd { get; init; }
@@ -35,10 +42,27 @@ public sealed partial record CharacterInfo
     public SoundData[] soundData { get; init; } = [];
 
     /// <summary>A copy of a hero's sheet, by the name that its record gives.</summary>
-    public static CharacterInfo LoadHero(string name) => Load("Hero/" + name);
+    public static CharacterInfo LoadHero(string name)
+    {
+        var sheet = Read("Hero/" + name);
+        return sheet.WithDamage(sheet.damageScale);
+    }
 
-    /// <summary>A copy of the sheet of one of an opponent's power levels.</summary>
-    public static CharacterInfo LoadOpponent(string name) => Load("AI_" + name);
+    /// <summary>A copy of the sheet of one of an opponent's power levels, for the current mode.</summary>
+    public static CharacterInfo LoadOpponent(string name)
+    {
+        var sheet = Read("AI_" + name);
+        return sheet.WithDamage(FightStanding.IsTournament ? sheet.tournamentDamageScale : sheet.damageScale);
+    }
 
-    static CharacterInfo Load(string name) => World.Current.Assets.Cached(name, StatSheetReader.Read) with { };
+    static CharacterInfo Read(string name) => World.Current.Assets.Cached(name, StatSheetReader.Read);
+
+    CharacterInfo WithDamage(float scale) =>
+        this with
+        {
+            hitDataList =
+            [
+                .. hitDataList.Select(hit => hit with { dame = Math.Max((int)MathF.Round(hit.dame * scale), 1) }),
+            ],
+        };
 }

@@ -11,5 +11,5 @@ static class FightStanding
     public static bool IsFinalBoss => GameManager.I.isFinalBoss(SelectMapView.LevelSelected);
     public static bool IsHard => GameManager.I.dif != 0;
     public static bool IsTournament => GameManager.I.gameMode == GameMode.TOURNAMENT;
-    public static int TournamentRound => (int)DataManager.I.tournamentData.roundCurrent;
+    public static int TournamentRound => DataManager.I.tournamentData.roundCurrent;
 }

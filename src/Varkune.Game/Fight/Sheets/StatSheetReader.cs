@@ -25,27 +25,16 @@ public static class StatSheetReader
         Apply(assets, name, sheet, sources, []);
         try
         {
-            return Complete(name, sheet.Deserialize<CharacterInfo>(AssetJson.Options)!);
+            var info = sheet.Deserialize<CharacterInfo>(AssetJson.Options)!;
+            return info.atkData.Length >= BaseCharacter.ComboLength
+                ? info
+                : throw Problem(name, $"\"atkData\" needs {BaseCharacter.ComboLength} steps");
         }
         catch (JsonException exception)
         {
             var bases = sources.Count > 1 ? $" (here or in {string.Join(", ", sources[..^1])})" : "";
             throw Problem(name, $"at {exception.Path}{bases}: {exception.Message.Split(" Path:")[0]}");
         }
-    }
-
-    static CharacterInfo Complete(string name, CharacterInfo sheet)
-    {
-        if (sheet.atkData.Length < BaseCharacter.ComboLength)
-            throw Problem(name, $"\"atkData\" needs {BaseCharacter.ComboLength} steps");
-
-        return sheet with
-        {
-            hitDataList =
-            [
-                .. sheet.hitDataList.Select(hit => hit with { dame = (int)MathF.Round(hit.dame * sheet.damageScale) }),
-            ],
-        };
     }
 
     static void Apply(AssetLibrary assets, string name, JsonObject sheet, List<string> sources, string[] heirs)

@@ -92,7 +92,10 @@ public sealed class KiTests
         using var game = Sparring.Start(distance: 140);
         DataManager.I.UpgradeTalent(talent);
         var sheet = game.Player.currentPowerData;
-        var (dial, full) = key == Key.I ? (InputNote.I.coolDownVorla, sheet.coolDownVorla) : (InputNote.I.coolDownUltra, sheet.coolDownUltra);
+        var (dial, full) =
+            key == Key.I
+                ? (InputNote.I.coolDownVorla, sheet.coolDownVorla)
+                : (InputNote.I.coolDownUltra, sheet.coolDownUltra);
         var saving = isShortened ? ConfigDataManager.configTalentData.GetTalentValue(talent, 0) : 0;
         game.Player.KI = game.Player.maxKI;
 

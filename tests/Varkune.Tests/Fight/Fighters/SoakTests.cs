@@ -15,22 +15,32 @@ public sealed class SoakTests
         for (var fight = 0; fight < FightsPerHero; fight++)
         {
             var opponent = (hero + fight * 21) % 60;
-            var setup = FightSetup.AlongTheCampaign(opponent) with { Hero = hero, AiLevel = (hero * 7 + fight * 10) % 30 };
+            var setup = FightSetup.AlongTheCampaign(opponent) with
+            {
+                Hero = hero,
+                AiLevel = (hero * 7 + fight * 10) % 30,
+            };
             using var game = Playthrough.InFight(setup, options: new PlaythroughOptions { Seed = hero + fight });
             var battle = game.Battle;
             battle.RebornCounter = InGameManager.sMaxReborn;
             Watch[] watches = [new(battle.Player, battle.currentMap), new(battle.NPC, battle.currentMap)];
 
-            var hasEnded = new FightBot(game, hero).PlayUntil(() =>
-            {
-                foreach (var watch in watches)
-                    watch.Check();
-                return battle.HasEnded;
-            }, timeout: 240);
+            var hasEnded = new FightBot(game, hero).PlayUntil(
+                () =>
+                {
+                    foreach (var watch in watches)
+                        watch.Check();
+                    return battle.HasEnded;
+                },
+                timeout: 240
+            );
 
             Assert.True(hasEnded, $"The fight against opponent {opponent} did not end.");
             Assert.False(battle.Player.isStrongSkill || battle.NPC.isStrongSkill);
-            game.Until(() => Time.Scale == 1 && battle.Player.moveHandler.isGrounded && battle.NPC.moveHandler.isGrounded, 8);
+            game.Until(
+                () => Time.Scale == 1 && battle.Player.moveHandler.isGrounded && battle.NPC.moveHandler.isGrounded,
+                8
+            );
         }
     }
 

@@ -3,7 +3,14 @@ namespace Varkune.Tests;
 /// <summary>A fight against a sturdy opponent that starts nothing but takes damage like any other.</summary>
 static class Sparring
 {
-    public static FightSetup Setup { get; } = new() { HeroLevel = 4, Opponent = 18, Chapter = 3, AiLevel = 0 };
+    public static FightSetup Setup { get; } =
+        new()
+        {
+            HeroLevel = 4,
+            Opponent = 18,
+            Chapter = 3,
+            AiLevel = 0,
+        };
 
     public static Playthrough Start(float distance = 50, FightSetup? setup = null, Action<SaveSeed>? save = null)
     {

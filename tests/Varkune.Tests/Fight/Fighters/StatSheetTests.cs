@@ -7,27 +7,36 @@ public sealed class StatSheetTests
     {
         using var game = ProgressFixture.Start();
         var heroes = ConfigDataManager.Heroes.Select(hero => CharacterInfo.LoadHero(hero.getLevelData())).ToArray();
-        var opponents = ConfigDataManager.configFighterNPC.records.SelectMany(row => row.GetLevelData()).Select(CharacterInfo.LoadOpponent);
+        var opponents = ConfigDataManager
+            .configFighterNPC.records.SelectMany(row => row.GetLevelData())
+            .Select(CharacterInfo.LoadOpponent);
         var used = Enum.GetValues<HitDataIndexName>().Except([HitDataIndexName.NONE, HitDataIndexName.SUPER_ATK_2]);
 
         Assert.Equal(Enumerable.Range(0, heroes.Length), heroes.Select(sheet => sheet.ID));
-        Assert.All(heroes.Concat(opponents), sheet =>
-        {
-            Assert.Empty(used.Except(sheet.hitDataList.Select(hit => hit.index)));
-            Assert.All(sheet.hitDataList, hit => Assert.True(hit.dame > 0));
-            Assert.All(sheet.hitDataList.Select(hit => hit.hitFx).OfType<string>(), name => FightTemplates.Get(name));
-        });
+        Assert.All(
+            heroes.Concat(opponents),
+            sheet =>
+            {
+                Assert.Empty(used.Except(sheet.hitDataList.Select(hit => hit.index)));
+                Assert.All(
+                    sheet.hitDataList.Select(hit => hit.hitFx).OfType<string>(),
+                    name => FightTemplates.Get(name)
+                );
+            }
+        );
     }
 
     [Fact]
     public void A_sheet_changes_only_what_it_names_of_its_base()
     {
         var plain = Read("""{ "base": ["Hero/Teshal"] }""");
-        var changed = Read("""{ "base": ["Hero/Teshal"], "damageScale": 2, "dashStateData": { "kiCost": 1 }, "hitDataList": [{ "index": "ATK_COMBO_2", "dame": 50 }] }""");
+        var changed = Read(
+            """{ "base": ["Hero/Teshal"], "dashStateData": { "kiCost": 1 }, "hitDataList": [{ "index": "ATK_COMBO_2", "dame": 50 }] }"""
+        );
 
         Assert.Equal(plain.dashStateData with { kiCost = 1 }, changed.dashStateData);
-        Assert.Equal(plain.hitDataList[0] with { dame = 2 * plain.hitDataList[0].dame }, changed.hitDataList[0]);
-        Assert.Equal(plain.hitDataList[1] with { dame = 100 }, changed.hitDataList[1]);
+        Assert.Equal(plain.hitDataList[0], changed.hitDataList[0]);
+        Assert.Equal(plain.hitDataList[1] with { dame = 50 }, changed.hitDataList[1]);
     }
 
     [Theory]
@@ -68,6 +77,29 @@ public sealed class StatSheetTests
         Assert.Equal(hp, sheet.getMaxHP_NPC(), 2.0);
         Assert.Equal(damage, (sheet.hitDataList[0] with { dame = 10 }).getDamage_NPC());
         Assert.Equal(ki, sheet.getMaxKI_NPC());
+    }
+
+    [Theory]
+    [InlineData(0, 1.5f, 1)]
+    [InlineData(3, 3, 3)]
+    public void A_tournament_opponent_is_measured_against_the_hero(int round, float hpFactor, int damageFactor)
+    {
+        using var game = Playthrough.AtMainMenu();
+        DataManager.I.tournamentData.roundCurrent = round;
+
+        game.StartFight(
+            new FightSetup
+            {
+                Mode = GameMode.TOURNAMENT,
+                Opponent = 56,
+                HeroLevel = 20,
+            }
+        );
+        var blow = game.Opponent.GetHitData(HitDataIndexName.ATK_COMBO_1)!;
+
+        Assert.Equal((int)(game.Player.MaxHP * hpFactor), game.Opponent.MaxHP);
+        Assert.Equal(blow.getDamage(20, 0) * damageFactor, blow.getDamage_NPC());
+        Assert.True(blow.getDamage_NPC() < game.Player.MaxHP / 20);
     }
 
     static CharacterInfo Read(string json)

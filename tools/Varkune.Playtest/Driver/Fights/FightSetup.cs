@@ -28,7 +28,14 @@ public sealed record FightSetup
         int[] levels = [3, 7, 12, 4, 9, 14];
         var (chapter, level) = (opponent / levels.Length, levels[opponent % levels.Length]);
         var heroLevel = Math.Min(3 + (int)((chapter * 15 + level) / 2.5f), 49);
-        return new FightSetup { Opponent = opponent, Chapter = chapter, Level = level, HeroLevel = heroLevel, RankUps = Math.Max(heroLevel - 4, 0) / 10 };
+        return new FightSetup
+        {
+            Opponent = opponent,
+            Chapter = chapter,
+            Level = level,
+            HeroLevel = heroLevel,
+            RankUps = Math.Max(heroLevel - 4, 0) / 10,
+        };
     }
 
     /// <summary>Makes this the current world's run, as the menus would.</summary>
