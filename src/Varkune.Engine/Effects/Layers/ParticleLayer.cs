@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Varkune.Engine.Effects;
 
 /// <summary>A burst or a stream of small pictures, drawn in one call. Ranges are [least, most].</summary>
@@ -8,8 +6,6 @@ public sealed class ParticleLayer : ArtLayer
     const float ShortestLife = 0.6f;
     const float FadeInShare = 0.12f;
     const float FadeOutShare = 0.4f;
-
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     public required int Count { get; init; }
 
@@ -54,31 +50,14 @@ public sealed class ParticleLayer : ArtLayer
         if (!Loop && moment.Age >= Life)
             return;
 
-        var sprite = moment.Art(Art);
-        var widest = Size.Y * MathF.Max(EndScale, 1);
-        var image = painter.Raster(sprite, painter.RestingDensity * widest / sprite.Size.X);
-        var pivot = sprite.Origin / sprite.Size * new Vector2(image.Width, image.Height);
-        var batch = moment.Effect.World.State<ParticleBatches>().Of(Count);
+        var batch = SpriteBatch.Begin(painter, moment.Art(Art), Count, Size.Y * MathF.Max(EndScale, 1));
         for (var i = 0; i < Count; i++)
         {
             var (place, angle, width, alpha) = Follow(i, moment);
-            var axis = Angles.Direction(-angle) * width / image.Width;
-            batch.Sources[i] = new SKRect(0, 0, image.Width, image.Height);
-            batch.Colors[i] = Color.White.WithAlpha(alpha);
-            batch.Places[i] = new SKRotationScaleMatrix(
-                axis.X,
-                axis.Y,
-                place.X - axis.X * pivot.X + axis.Y * pivot.Y,
-                -place.Y - axis.Y * pivot.X - axis.X * pivot.Y
-            );
+            batch.Set(i, place, Angles.Direction(angle) * width, alpha);
         }
 
-        // Pictures count y downwards.
-        painter.Transform = Matrix3x2.CreateScale(1, -1) * painter.Transform;
-        var paint = painter.Fill(Color.White, Blend);
-        paint.IsAntialias = false;
-        painter.Canvas.DrawAtlas(image, batch.Sources, batch.Places, batch.Colors, SKBlendMode.Modulate, Smooth, paint);
-        paint.IsAntialias = true;
+        batch.Draw(painter, Blend);
     }
 
     (Vector2 Place, float Angle, float Width, float Alpha) Follow(int index, EffectMoment moment)

@@ -2,12 +2,10 @@ namespace Varkune.Game.Fight;
 
 /// <summary>The faces of a hero's beam and ultra buttons, which follow the skills that its stat sheet names.</summary>
 /// <param name="Glyphs">By skill.</param>
-/// <param name="Colors">By the skill's palette.</param>
+/// <param name="Colors">By the sheet's palette.</param>
 public sealed record HeroSkillIcons(Dictionary<string, string> Glyphs, Dictionary<string, Color> Colors)
 {
     public const string Asset = "DataTable/SkillIcons";
-
-    const string DefaultPalette = "Azure";
 
     public static (SkillIcon Beam, SkillIcon Ultra) Of(int heroId, int rankUps)
     {
@@ -17,17 +15,13 @@ public sealed record HeroSkillIcons(Dictionary<string, string> Glyphs, Dictionar
         );
         var icons = World.Current.Assets.Shared<HeroSkillIcons>(Asset);
         return (
-            icons.Of(sheet.ultimateMoveData.projectile!.template),
-            icons.Of(sheet.ultraMoveData.projectile!.template)
+            icons.Of(sheet.ultimateMoveData.projectile!.template, sheet.palette),
+            icons.Of(sheet.ultraMoveData.projectile!.template, sheet.palette)
         );
     }
 
-    SkillIcon Of(string template)
-    {
-        var parts = template.Split('/');
-        var palette = parts is [_, var named] ? named : DefaultPalette;
-        return Glyphs.TryGetValue(parts[0], out var glyph) && Colors.TryGetValue(palette, out var color)
+    SkillIcon Of(string template, string palette) =>
+        Glyphs.TryGetValue(template, out var glyph) && Colors.TryGetValue(palette, out var color)
             ? new SkillIcon(glyph, color)
-            : throw new AssetException(Asset + ".json", $"no icon for {template}");
-    }
+            : throw new AssetException(Asset + ".json", $"no icon for {template} in {palette}");
 }

@@ -20,7 +20,7 @@ sealed class SkillsPage : IGalleryPage
         ("Tobrik", Key.O, 0.25),
         ("Galdric", Key.O, 0.55),
         ("Feltrow", Key.O, 1.15),
-        ("Quillon", Key.O, 0.78),
+        ("Quillon", Key.O, 0.8),
         ("Ombrel", Key.O, 0.62),
     ];
 
