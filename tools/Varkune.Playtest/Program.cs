@@ -1,6 +1,12 @@
 using System.CommandLine;
 using Varkune.Playtest;
 
-return new RootCommand("Plays Varkune for its developers") { new PlayVerb(), new GalleryVerb() }
+return new RootCommand("Plays Varkune for its developers")
+{
+    new PlayVerb(),
+    new GalleryVerb(),
+    new MonkeyVerb(),
+    new BenchVerb(),
+}
     .Parse(args)
     .Invoke();

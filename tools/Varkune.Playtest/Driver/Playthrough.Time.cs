@@ -6,7 +6,13 @@ public sealed partial class Playthrough
 {
     const double DefaultTimeout = 30;
 
-    long steps;
+    Action? plainStep;
+
+    /// <summary>The steps so far, across restarts.</summary>
+    public long Steps { get; private set; }
+
+    /// <summary>When set, it is handed each ordinary step to run, so that it can draw or time it.</summary>
+    public Action<Action>? AroundStep { get; set; }
 
     /// <summary>Advances the game, and the wall clock with it, by sixtieths of a second.</summary>
     public void Step(int count = 1)
@@ -52,9 +58,12 @@ public sealed partial class Playthrough
     void Advance(TimeSpan dropped)
     {
         // A step is no whole number of ticks, so each is counted from the start.
-        steps++;
-        wallClock.Advance(dropped + TimeSpan.FromTicks(TicksIn(steps) - TicksIn(steps - 1)));
-        World.Step(dropped.TotalSeconds);
+        Steps++;
+        wallClock.Advance(dropped + TimeSpan.FromTicks(TicksIn(Steps) - TicksIn(Steps - 1)));
+        if (AroundStep is not null && dropped == TimeSpan.Zero)
+            AroundStep(plainStep ??= () => World.Step());
+        else
+            World.Step(dropped.TotalSeconds);
         CheckErrors();
     }
 }
