@@ -11,6 +11,7 @@ public sealed class GameLoop(GameWindow window, World world) : IDisposable
 
     readonly WindowEvents events = new(window, world);
     readonly Renderer renderer = new();
+    readonly DetailGovernor governor = new();
     readonly StepPacer pacer = new();
     long lastTimestamp = Stopwatch.GetTimestamp();
     DateTimeOffset lastWallTime = world.Options.WallClock.GetUtcNow();
@@ -46,8 +47,12 @@ public sealed class GameLoop(GameWindow window, World world) : IDisposable
 
         var size = canvas.DeviceClipBounds.Size;
         world.ViewSize = new Vector2(size.Width, size.Height);
+        var start = Stopwatch.GetTimestamp();
+        renderer.SoftensBackground = governor.IsReduced;
         renderer.Draw(world, canvas);
         window.EndFrame();
+        if (window.IsSoftware)
+            governor.Note(Stopwatch.GetElapsedTime(start));
     }
 
     public void Dispose() => renderer.Dispose();

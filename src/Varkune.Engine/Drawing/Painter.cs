@@ -20,6 +20,7 @@ public sealed class Painter : IDisposable
     };
 
     Vector2 viewSize;
+    float canvasScale = 1;
 
     /// <summary>For what the methods here cannot draw. Its matrix is <see cref="Transform"/>.</summary>
     public SKCanvas Canvas { get; private set; } = null!;
@@ -31,6 +32,7 @@ public sealed class Painter : IDisposable
         set
         {
             field = value;
+            value *= canvasScale;
             Canvas.SetMatrix(new SKMatrix(value.M11, value.M21, value.M31, value.M12, value.M22, value.M32, 0, 0, 1));
         }
     }
@@ -80,7 +82,7 @@ public sealed class Painter : IDisposable
         imagePaint.Color = Color.White.WithAlpha(alpha);
         imagePaint.BlendMode = ToSkia(blend);
         imagePaint.ColorFilter = Filter(tint);
-        if (RestingDensity > 0 && DrawOnPixels(image, from, target))
+        if (RestingDensity > 0 && canvasScale == 1 && DrawOnPixels(image, from, target))
             return;
 
         Canvas.Scale(1, -1);
@@ -136,8 +138,12 @@ public sealed class Painter : IDisposable
     {
         if (size != viewSize)
             rasters.Clear();
-        (Canvas, viewSize) = (canvas, size);
+        (viewSize, rasters.Device) = (size, canvas.Context as GRContext);
+        Redirect(canvas, 1);
     }
+
+    /// <summary>Draws on another canvas from here on, at a share of the frame's size.</summary>
+    internal void Redirect(SKCanvas canvas, float scale) => (Canvas, canvasScale) = (canvas, scale);
 
     internal void EndFrame()
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Varkune.Engine.Drawing;
@@ -5,7 +6,7 @@ namespace Varkune.Engine.Drawing;
 /// <summary>The pixels of sprites, kept within a budget by dropping what has gone unused longest.</summary>
 sealed class RasterCache
 {
-    const long BudgetBytes = 64L << 20;
+    const long BudgetBytes = 56L << 20;
     const int LongestSide = 4096;
 
     // A raster serves from a little enlarged down to half size, which plain linear filtering still shows cleanly.
@@ -15,6 +16,12 @@ sealed class RasterCache
     readonly Dictionary<Sprite, List<Raster>> rasters = [];
     long bytes;
     long frame;
+    TimeSpan spent;
+
+    /// <summary>When set, pixels live only on this device, and little of a frame goes into refining them.</summary>
+    public GRContext? Device { get; set; }
+
+    TimeSpan TimeAFrame => Device is null ? TimeSpan.MaxValue : TimeSpan.FromMilliseconds(1);
 
     /// <summary>The sprite at about <paramref name="density"/> pixels a unit.</summary>
     public SKImage Get(Sprite sprite, float density)
@@ -27,14 +34,14 @@ sealed class RasterCache
         Raster? best = null;
         foreach (var raster in sizes)
         {
-            var serves = density <= raster.Density * MostEnlarged && raster.Density <= density * MostReduced;
-            if (serves && (best is null || MathF.Abs(raster.Density - density) < MathF.Abs(best.Density - density)))
+            if (best is null || Misfit(raster, density) < Misfit(best, density))
                 best = raster;
         }
 
-        if (best is null)
+        // A frame that has rasterised its share makes do with any size that it has.
+        if (best is null || (Misfit(best, density) > 1 && spent < TimeAFrame))
         {
-            sizes.Add(best = new Raster(Rasterise(sprite, density), density));
+            sizes.Add(best = Rasterise(sprite, density));
             bytes += best.Bytes;
         }
 
@@ -54,6 +61,7 @@ sealed class RasterCache
         if (bytes > BudgetBytes)
             Trim();
         frame++;
+        spent = TimeSpan.Zero;
     }
 
     public void Clear()
@@ -62,14 +70,25 @@ sealed class RasterCache
             Forget(sprite);
     }
 
-    static SKImage Rasterise(Sprite sprite, float density)
+    // Up to 1, the raster serves.
+    static float Misfit(Raster raster, float density) =>
+        MathF.Max(
+            (density / raster.Density - 1) / (MostEnlarged - 1),
+            (raster.Density / density - 1) / (MostReduced - 1)
+        );
+
+    Raster Rasterise(Sprite sprite, float density)
     {
-        var width = Math.Max(1, (int)MathF.Round(sprite.Size.X * density));
-        var height = Math.Max(1, (int)MathF.Round(sprite.Size.Y * density));
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
-        surface.Canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
-        sprite.Paint(surface.Canvas);
-        return surface.Snapshot();
+        var start = Stopwatch.GetTimestamp();
+        var image = Rasteriser.Paint(sprite, density);
+        if (Device is not null && image.ToTextureImage(Device) is { } texture)
+        {
+            image.Dispose();
+            image = texture;
+        }
+
+        spent += Stopwatch.GetElapsedTime(start);
+        return new Raster(image, density);
     }
 
     void Trim()

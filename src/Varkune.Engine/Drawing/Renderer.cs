@@ -5,9 +5,15 @@ namespace Varkune.Engine.Drawing;
 /// <summary>Draws a world onto any canvas: the stage through its camera, then the interface.</summary>
 public sealed class Renderer : IDisposable
 {
+    const float SoftScale = 0.5f;
+
     readonly Painter painter = new();
     readonly List<StageItem> stage = [];
     readonly List<UiLayer> layers = [];
+    SKSurface? softLayer;
+
+    /// <summary>Draws what lies below sorting order 0, which is most of a frame's pixels, at half size.</summary>
+    public bool SoftensBackground { get; set; }
 
     public void Draw(World world, SKCanvas canvas)
     {
@@ -40,15 +46,51 @@ public sealed class Renderer : IDisposable
         File.WriteAllBytes(file, png.ToArray());
     }
 
-    public void Dispose() => painter.Dispose();
+    public void Dispose()
+    {
+        softLayer?.Dispose();
+        painter.Dispose();
+    }
 
     void DrawStage(World world, Camera camera)
     {
         Collect(world.Graph.Roots, camera.ViewMatrix, 1);
         stage.Sort(static (a, b) => (a.Visual.SortingOrder, a.Index).CompareTo((b.Visual.SortingOrder, b.Index)));
-        foreach (var item in stage)
-            DrawVisual(item.Visual, item.Transform, item.Opacity, isGrey: false);
+        var sharpFrom = SoftensBackground ? DrawSoftBackground(world) : 0;
+        DrawStageItems(sharpFrom, stage.Count);
         stage.Clear();
+    }
+
+    /// <returns>How many items it drew.</returns>
+    int DrawSoftBackground(World world)
+    {
+        var (screen, view) = (painter.Canvas, SKRect.Create(world.ViewSize.X, world.ViewSize.Y));
+        var size = new SKImageInfo(
+            (int)MathF.Ceiling(view.Width * SoftScale),
+            (int)MathF.Ceiling(view.Height * SoftScale)
+        );
+        if (softLayer?.Canvas.DeviceClipBounds.Size != size.Size)
+        {
+            softLayer?.Dispose();
+            softLayer = screen.Context is { } device ? SKSurface.Create(device, true, size) : SKSurface.Create(size);
+        }
+
+        var count = stage.FindLastIndex(static item => item.Visual.SortingOrder < 0) + 1;
+        softLayer.Canvas.Clear(SKColors.Black);
+        painter.Redirect(softLayer.Canvas, SoftScale);
+        DrawStageItems(0, count);
+        painter.Redirect(screen, 1);
+
+        using var picture = softLayer.Snapshot();
+        screen.ResetMatrix();
+        screen.DrawImage(picture, view, new SKSamplingOptions(SKFilterMode.Linear));
+        return count;
+    }
+
+    void DrawStageItems(int first, int end)
+    {
+        for (var i = first; i < end; i++)
+            DrawVisual(stage[i].Visual, stage[i].Transform, stage[i].Opacity, isGrey: false);
     }
 
     void Collect(IReadOnlyList<Node> nodes, Matrix3x2 parentTransform, float parentOpacity)

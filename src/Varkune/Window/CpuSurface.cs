@@ -9,6 +9,8 @@ sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
 {
     SharedPixels? pixels;
 
+    public bool IsSoftware => true;
+
     public SKCanvas BeginFrame(SKSizeI size)
     {
         if (pixels?.Size != size)

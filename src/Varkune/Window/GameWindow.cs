@@ -57,6 +57,9 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <inheritdoc cref="IWindowSurface.IsSoftware"/>
+    public bool IsSoftware => surface.IsSoftware;
+
     public bool IsMinimized => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
     /// <summary>Pixels to one unit of the coordinates that the mouse is reported in.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -8,7 +9,10 @@ namespace Varkune;
 sealed unsafe class GlSurface : IWindowSurface
 {
     const int StencilBits = 8;
-    const long TextureBudgetBytes = 128L << 20;
+    const long TextureBudgetBytes = 80L << 20;
+    const uint GlRenderer = 0x1F01;
+
+    static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* gl;
@@ -23,6 +27,8 @@ sealed unsafe class GlSurface : IWindowSurface
         this.skia = skia;
         skia.SetResourceCacheLimit(TextureBudgetBytes);
     }
+
+    public bool IsSoftware { get; } = SoftwareRenderers.Any(RendererName().Contains);
 
     /// <summary>Asks for what Skia needs; it must come before the window is made.</summary>
     public static void RequestFormat()
@@ -80,5 +86,11 @@ sealed unsafe class GlSurface : IWindowSurface
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();
         SDL_GL_DestroyContext(gl);
+    }
+
+    static string RendererName()
+    {
+        var glGetString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
+        return Marshal.PtrToStringUTF8(glGetString(GlRenderer)) ?? "";
     }
 }
