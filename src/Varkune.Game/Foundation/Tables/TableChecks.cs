@@ -20,6 +20,15 @@ static class TableChecks
         foreach (var hero in ConfigDataManager.Heroes)
             CheckHero(hero);
         CheckPrices();
+        CheckGifts(ConfigGifts.Current);
+    }
+
+    static void CheckGifts(ConfigGifts gifts)
+    {
+        Need("ConfigGifts", "dailyItems", gifts.dailyItems, PopupDailyGift.Weeks * PopupDailyGift.DaysPerWeek);
+        Need("ConfigGifts", "timedGifts", gifts.timedGifts, Math.Max(1, gifts.videoGifts.Length));
+        Need("ConfigGifts", "freeGifts", gifts.freeGifts, DailyKeys.FreeGifts);
+        Need("ConfigBattlePass", "giftNodes", ConfigBattlePass.Current.giftNodes, PassStanding.Nodes);
     }
 
     static void CheckHero(HeroDataRecord hero)

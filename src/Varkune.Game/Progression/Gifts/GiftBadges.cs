@@ -7,9 +7,7 @@ public static class GiftBadges
 
     public static bool Daily => !(DataManager.I.isCollectDailyGift && DataManager.I.isCollectNextDailyGiftByAds);
 
-    public static bool Online =>
-        TrueTime.main.time_get_online_reward >= 240 && DataManager.I.get_online_reward_counter < 10;
+    public static bool Online => ItemOnlineReward.SecondsLeft <= 0 && DataManager.I.get_online_reward_counter < ConfigGifts.Current.timedGifts.Length - 1;
 
-    public static bool Free =>
-        new[] { 5, 3, 5, 5 }.Index().All(cap => Prefs.GetInt(DailyKeys.DailyFreeGift(cap.Index)) < cap.Item);
+    public static bool Free => ConfigGifts.Current.freeGifts.Index().All(gift => Prefs.GetInt(DailyKeys.DailyFreeGift(gift.Index)) < gift.Item.max_value_daily);
 }

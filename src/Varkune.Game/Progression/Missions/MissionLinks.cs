@@ -1,0 +1,58 @@
+using static Varkune.Game.Foundation.ConfigDailyMissionRecord;
+
+namespace Varkune.Game.Progression;
+
+/// <summary>Leads the player to where a mission is done.</summary>
+public static class MissionLinks
+{
+    const int TournamentLevel = 10;
+
+    public static void Follow(EView place)
+    {
+        Action go = place switch
+        {
+            EView.CASINO => () => ViewManager.SwitchBehindCurtain(ViewIndex.CasinoView),
+            EView.CONVERT => () => DialogManager.Show(DialogIndex.PopupConvert),
+            EView.HEROES => () => ViewManager.SwitchBehindCurtain(ViewIndex.ShopView),
+            EView.TOURNAMENT => ToTournament,
+            EView.CAMPAIGN => ToCampaign,
+            EView.CHEST => StoreLinks.Chests,
+            EView.COIN => StoreLinks.Coins,
+            EView.LIFE => () => DialogManager.Show(DialogIndex.PopupLife),
+            EView.GEM => StoreLinks.Gems,
+            EView.ONLINE_REWARD => () => ToGifts(OnlineTab.ONLINE),
+            EView.FREE_REWARD => () => ToGifts(OnlineTab.FREE),
+            EView.SPLIT => () => ToConvert(PopupConvert.SplitTab),
+            EView.MERGE => () => ToConvert(PopupConvert.MergeTab),
+            _ => throw new ArgumentOutOfRangeException(nameof(place)),
+        };
+        go();
+    }
+
+    static void ToCampaign()
+    {
+        GameManager.I.gameMode = GameMode.VERSUS;
+        ViewManager.SwitchBehindCurtain(ViewIndex.SelectMapView);
+    }
+
+    static void ToTournament()
+    {
+        if (GameManager.I.GetTotalLevel() < TournamentLevel)
+        {
+            MessageWithOptionDialog.Offer(Loc.Get("Other.WarningFeature", TournamentLevel, 1, Loc.Get("Tournament.Title")), Loc.Get("Other.Go"), ToCampaign);
+            return;
+        }
+
+        AudioManager.I.StopMusic();
+        GameManager.I.gameMode = GameMode.TOURNAMENT;
+        ViewManager.SwitchBehindCurtain(ViewIndex.TournamentView);
+    }
+
+    static void ToGifts(OnlineTab tab) => DialogManager.Show(DialogIndex.OnlineAndFreeDialog, new OnlineParams(tab));
+
+    static void ToConvert(int tab)
+    {
+        PopupConvert.idTab = tab;
+        DialogManager.Show(DialogIndex.PopupConvert);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Varkune.Game.Progression;
+
+// TODO(heroes)
+public sealed class PopupShowCardHeroParams : DialogParams { public int ID; public int value; public bool isX2; }

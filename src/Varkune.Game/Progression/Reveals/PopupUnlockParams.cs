@@ -1,0 +1,4 @@
+namespace Varkune.Game.Progression;
+
+// TODO(heroes)
+public sealed class PopupUnlockParams : DialogParams { public int ID; }

@@ -1,0 +1,4 @@
+namespace Varkune.Game.Store;
+
+// TODO(store)
+public sealed class RewardParams : DialogParams { public void OnGecCommonData(){} public void OnGetEpicData(){} }

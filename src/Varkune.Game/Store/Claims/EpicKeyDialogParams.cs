@@ -1,0 +1,4 @@
+namespace Varkune.Game.Store;
+
+// TODO(store)
+public sealed class EpicKeyDialogParams : DialogParams { public int value; public bool isX2 = true; public string location = ""; }

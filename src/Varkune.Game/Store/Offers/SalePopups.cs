@@ -1,0 +1,4 @@
+namespace Varkune.Game.Store;
+
+// TODO(shell)
+public static class SalePopups { public static void ShowRandom(){} }
