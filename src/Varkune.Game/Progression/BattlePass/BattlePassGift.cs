@@ -5,18 +5,19 @@ public readonly record struct BattlePassGift(EBattlePassGift gift, int value, in
 {
     const string Location = "BattlePass";
 
-    public Sprite Picture => gift switch
-    {
-        EBattlePassGift.COIN => GiftPictures.Of(new GiftItem(CurrencyType.ZENIE, value)),
-        EBattlePassGift.GEM => GiftPictures.Of(new GiftItem(CurrencyType.GEM, value)),
-        EBattlePassGift.COMMON_KEY => Icons.CommonKey,
-        EBattlePassGift.EPIC_KEY => Icons.EpicKey,
-        EBattlePassGift.COMMON_CHEST => Icons.CommonChest,
-        EBattlePassGift.EPIC_CHEST => Icons.EpicChest,
-        EBattlePassGift.TICKET => Icons.SpinTicket,
-        EBattlePassGift.STONE => Icons.Stone(step),
-        _ => Icons.Fragment,
-    };
+    public Sprite Picture =>
+        gift switch
+        {
+            EBattlePassGift.COIN => GiftPictures.Of(new GiftItem(CurrencyType.ZENIE, value)),
+            EBattlePassGift.GEM => GiftPictures.Of(new GiftItem(CurrencyType.GEM, value)),
+            EBattlePassGift.COMMON_KEY => Icons.CommonKey,
+            EBattlePassGift.EPIC_KEY => Icons.EpicKey,
+            EBattlePassGift.COMMON_CHEST => Icons.CommonChest,
+            EBattlePassGift.EPIC_CHEST => Icons.EpicChest,
+            EBattlePassGift.TICKET => Icons.SpinTicket,
+            EBattlePassGift.STONE => Icons.Stone(step),
+            _ => Icons.Fragment,
+        };
 
     /// <param name="from">Where anything that flies to the currency bar sets off.</param>
     public void Grant(Vector2 from)
@@ -49,7 +50,15 @@ public readonly record struct BattlePassGift(EBattlePassGift gift, int value, in
                 GiftClaim.Show(new GiftItem(CurrencyType.STONE, value, step), isX2: false, Location);
                 break;
             case EBattlePassGift.FRAGMENT:
-                DialogManager.Show(DialogIndex.BuyZeniDialog, new HeroFragmentDialogParams { value = value, id = GameManager.I.RandomHero(), location = Location });
+                DialogManager.Show(
+                    DialogIndex.BuyZeniDialog,
+                    new HeroFragmentDialogParams
+                    {
+                        value = value,
+                        id = GameManager.I.RandomHero(),
+                        location = Location,
+                    }
+                );
                 break;
         }
     }

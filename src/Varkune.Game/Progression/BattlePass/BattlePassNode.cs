@@ -10,13 +10,17 @@ public sealed class BattlePassNode : Widget
     readonly PassPrize pass;
     readonly PassPrize free;
 
-    public BattlePassNode(Node parent, int id, BattlePassGiftNode gifts, Action<int, bool> onClaim) : base($"Node{id}", parent)
+    public BattlePassNode(Node parent, int id, BattlePassGiftNode gifts, Action<int, bool> onClaim)
+        : base($"Node{id}", parent)
     {
         this.id = id;
         this.AddSurface(Finish.Flat, Theme.Ink.WithAlpha(0.5f), 6, 2 * RowOffset);
         imgStar = this.AddIcon(null, 72).At(0, 3);
         imgStar.AddText($"{id + 1}", Theme.Medium).At(0, -4);
-        pass = new PassPrize(this, "Premium", gifts.passGift, Theme.Purple, () => onClaim(id, true)).At(0, RowOffset + 6);
+        pass = new PassPrize(this, "Premium", gifts.passGift, Theme.Purple, () => onClaim(id, true)).At(
+            0,
+            RowOffset + 6
+        );
         free = new PassPrize(this, "Free", gifts.freeGift, Theme.Blue, () => onClaim(id, false)).At(0, -RowOffset + 20);
     }
 
@@ -26,7 +30,12 @@ public sealed class BattlePassNode : Widget
     {
         var isReached = DataManager.I.CanClaimBattlePass(id);
         imgStar.Sprite = isReached ? Icons.Star : Icons.StarEmpty;
-        pass.Show(isReached, PassStanding.CanTake(id, true), PassStanding.IsTaken(id, true), isLocked: !DataManager.I.IsBuyBattlePass);
+        pass.Show(
+            isReached,
+            PassStanding.CanTake(id, true),
+            PassStanding.IsTaken(id, true),
+            isLocked: !DataManager.I.IsBuyBattlePass
+        );
         free.Show(isReached, PassStanding.CanTake(id, false), PassStanding.IsTaken(id, false), isLocked: false);
     }
 }

@@ -41,8 +41,16 @@ public sealed partial class BattlePassView
         strip.AddLabel("Pass.Hint", Theme.Body, 440, 28).FromLeft(146, 29);
         rtfCurrenNodeProgress = strip.AddBar(Theme.Gold, 334, 30).At(Anchor.Left, 178, -16);
         rtfCurrenNodeProgress.AddIcon(Icons.Medal, 58).Pinned(Anchor.Left, -8);
-        txtTargetCurrentNode = rtfCurrenNodeProgress.AddIcon(Icons.Star, 72).Pinned(Anchor.Right, 12, 2).AddText("", Theme.Medium).At(0, -4);
-        btnSkip = strip.AddButton("Skip", Theme.Green, 170, 58, () => ShowBuySkip(true)).WithIcon(Icons.Next).Captioned("Pass.Skip").At(Anchor.Left, 606, 0);
+        txtTargetCurrentNode = rtfCurrenNodeProgress
+            .AddIcon(Icons.Star, 72)
+            .Pinned(Anchor.Right, 12, 2)
+            .AddText("", Theme.Medium)
+            .At(0, -4);
+        btnSkip = strip
+            .AddButton("Skip", Theme.Green, 170, 58, () => ShowBuySkip(true))
+            .WithIcon(Icons.Next)
+            .Captioned("Pass.Skip")
+            .At(Anchor.Left, 606, 0);
 
         var clock = strip.AddInset(290, 78).At(Anchor.Right, -16, 0);
         clock.AddIcon(Icons.Hourglass, 58).Pinned(Anchor.Left, 40);
@@ -56,10 +64,19 @@ public sealed partial class BattlePassView
         scrollbar = new ScrollView(track, Axis.Horizontal, "Track").Stretch(LegendWidth + 22, 4, 6, 4);
         var content = scrollbar.Content.Sized(NodePitch * PassStanding.Nodes, TrackHeight);
         content.AddInset(PlaceOf(PassStanding.Nodes), 20).At(Anchor.Left);
-        rtfProgress = new Image(content, Sprite.At("Art/Gifts/TrackFill"), "Progress") { Fit = ImageFit.Stretch }.At(Anchor.Left);
+        rtfProgress = new Image(content, Sprite.At("Art/Gifts/TrackFill"), "Progress") { Fit = ImageFit.Stretch }.At(
+            Anchor.Left
+        );
         tfNextNode = content.AddSurface(Finish.Flat, Theme.Gold.WithAlpha(0.8f), 4, TrackHeight - 24);
         tfNextNode.AddIcon(Icons.Medal, 52).Bobbing(3);
-        battlePassNodes = [.. Enumerable.Range(0, PassStanding.Nodes).Select(id => new BattlePassNode(content, id, giftNodes[id], OnClaimGift).Pinned(Anchor.Left, PlaceOf(id + 1)))];
+        battlePassNodes =
+        [
+            .. Enumerable
+                .Range(0, PassStanding.Nodes)
+                .Select(id =>
+                    new BattlePassNode(content, id, giftNodes[id], OnClaimGift).Pinned(Anchor.Left, PlaceOf(id + 1))
+                ),
+        ];
     }
 
     void BuildLegend(Widget track)
@@ -68,7 +85,11 @@ public sealed partial class BattlePassView
         premium.AddIcon(Icons.Crown, 110).At(0, 46).Bobbing(3);
         premium.AddSparkles(LegendWidth - 20, 110, 5).At(0, 46);
         premium.AddLabel("Pass.Premium", Theme.Large, LegendWidth - 16, 40).At(0, -20);
-        btnBuyPass = premium.AddButton("BuyPass", Theme.Gold, LegendWidth - 28, 54, OnBuyPass).Captioned("Pass.Activate").At(0, -70).Pulsing();
+        btnBuyPass = premium
+            .AddButton("BuyPass", Theme.Gold, LegendWidth - 28, 54, OnBuyPass)
+            .Captioned("Pass.Activate")
+            .At(0, -70)
+            .Pulsing();
         premiumActive = premium.AddTag("Pass.Active", Theme.Green, 140, 38).At(0, -70);
 
         var free = track.AddCard(Theme.Blue, LegendWidth, RowHeight + 14).At(Anchor.BottomLeft, 14, 14);
@@ -84,7 +105,10 @@ public sealed partial class BattlePassView
         board.AddIcon(Icons.Medal, 160).At(0, 76).Bobbing();
         board.AddText($"+{PassStanding.StepPoints}", Theme.Title.Golden()).At(84, 24);
         board.AddLabel("Pass.SkipOffer", Theme.Message, 520, 70).Wrapped().At(0, -62);
-        board.AddButton("BuySkip", Theme.Green, 250, 70, OnBuySkipPass).WithPrice(Icons.Gem, SkipPrice).At(Anchor.Bottom, 0, 36);
+        board
+            .AddButton("BuySkip", Theme.Green, 250, 70, OnBuySkipPass)
+            .WithPrice(Icons.Gem, SkipPrice)
+            .At(Anchor.Bottom, 0, 36);
         objPopupBuySkip = frame.Hidden();
     }
 
@@ -99,7 +123,9 @@ public sealed partial class BattlePassView
         rtfCurrenNodeProgress.Show(standing.PointsInStep, PassStanding.StepPoints);
         txtTargetCurrentNode.Text = $"{standing.Target}";
         rtfProgress.Sized(MathF.Max(0, PlaceOf((float)standing.Points / PassStanding.StepPoints)), 14);
-        tfNextNode.Pinned(Anchor.Left, PlaceOf(standing.Reached + 0.5f)).SetActive(standing is { Reached: > 0, IsComplete: false });
+        tfNextNode
+            .Pinned(Anchor.Left, PlaceOf(standing.Reached + 0.5f))
+            .SetActive(standing is { Reached: > 0, IsComplete: false });
         btnSkip.Interactable = !standing.IsComplete;
         scrollbar.Offset = scrollbar.OffsetOf(battlePassNodes[Math.Max(0, standing.Reached - 1)]);
     }

@@ -70,7 +70,9 @@ public sealed partial class BattlePassView : View
     void ShowEndTime()
     {
         var now = DateTimeHelper.GetTimeNow();
-        var left = TimeSpan.FromDays(GameConfig.BATTLE_PASS_TOTAL_DAYS - Data.BattlePassDay + 1) - new TimeSpan(now.Hour, now.Minute, 0);
+        var left =
+            TimeSpan.FromDays(GameConfig.BATTLE_PASS_TOTAL_DAYS - Data.BattlePassDay + 1)
+            - new TimeSpan(now.Hour, now.Minute, 0);
         (_cacheMinute, txtTimer.Text) = (now.Minute, Loc.Get("Pass.TimeLeft", left.Days, left.Hours, left.Minutes));
     }
 

@@ -1,3 +1,14 @@
 namespace Varkune.Game.Progression;
 
-public enum EBattlePassGift { COIN, GEM, COMMON_KEY, EPIC_KEY, COMMON_CHEST, EPIC_CHEST, TICKET, STONE, FRAGMENT, }
+public enum EBattlePassGift
+{
+    COIN,
+    GEM,
+    COMMON_KEY,
+    EPIC_KEY,
+    COMMON_CHEST,
+    EPIC_CHEST,
+    TICKET,
+    STONE,
+    FRAGMENT,
+}

@@ -10,7 +10,8 @@ public sealed class PassPrize : Widget
     readonly Widget ready;
     readonly Widget padlock;
 
-    public PassPrize(Node parent, string name, BattlePassGift gift, Color color, Action onClaim) : base(name, parent)
+    public PassPrize(Node parent, string name, BattlePassGift gift, Color color, Action onClaim)
+        : base(name, parent)
     {
         this.color = color;
         tile = this.Sized(Side).AddReward(Side).Show(gift.Picture, $"x{gift.value}", color);
@@ -18,7 +19,11 @@ public sealed class PassPrize : Widget
         ready = this.AddGroup("Ready").Stretch();
         ready.AddRim();
         ready.AddAlert();
-        ready.AddButton("Collect", Theme.Green, Side + 4, 42, onClaim).Pinned(Anchor.Bottom, 0, -21).Pulsing().Caption.Localized("Chest.Collect", LocalizedLabel.TypeText.ABC);
+        ready
+            .AddButton("Collect", Theme.Green, Side + 4, 42, onClaim)
+            .Pinned(Anchor.Bottom, 0, -21)
+            .Pulsing()
+            .Caption.Localized("Chest.Collect", LocalizedLabel.TypeText.ABC);
     }
 
     public void Show(bool isReached, bool canTake, bool isTaken, bool isLocked)

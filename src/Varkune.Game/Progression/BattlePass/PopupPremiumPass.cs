@@ -26,8 +26,17 @@ public sealed class PopupPremiumPass : BaseDialog
         var tiles = column.AddInset(500, 252).At(0, 12).AddGroup("Totals").AsGrid(Columns, 14, 14);
         foreach (var total in Totals().Take(2 * Columns))
             tiles.AddReward(106).Show(total.Picture, $"x{total.value}", Theme.Purple);
-        column.AddButton("Buy", Theme.Gold, 320, 80, OnBuy).WithIcon(Icons.Unlocked).Captioned("Pass.Activate").Pinned(Anchor.Bottom, 0, 42).Pulsing();
+        column
+            .AddButton("Buy", Theme.Gold, 320, 80, OnBuy)
+            .WithIcon(Icons.Unlocked)
+            .Captioned("Pass.Activate")
+            .Pinned(Anchor.Bottom, 0, 42)
+            .Pulsing();
     }
 
-    static IEnumerable<BattlePassGift> Totals() => ConfigBattlePass.Current.giftNodes.GroupBy(node => node.passGift.gift).OrderBy(kind => kind.Key).Select(kind => new BattlePassGift(kind.Key, kind.Sum(node => node.passGift.value), step: -1));
+    static IEnumerable<BattlePassGift> Totals() =>
+        ConfigBattlePass
+            .Current.giftNodes.GroupBy(node => node.passGift.gift)
+            .OrderBy(kind => kind.Key)
+            .Select(kind => new BattlePassGift(kind.Key, kind.Sum(node => node.passGift.value), step: -1));
 }

@@ -4,7 +4,12 @@ namespace Varkune.Game.Progression;
 /// <param name="dailyItems">The calendar, week after week.</param>
 /// <param name="timedGifts">The gifts for play time, in order.</param>
 /// <param name="videoGifts">The twins of the first timed gifts.</param>
-public sealed record ConfigGifts(PopupDailyGift.DailyItem[] dailyItems, GiftItem[] timedGifts, GiftItem[] videoGifts, ConfigGifts.FreeGift[] freeGifts)
+public sealed record ConfigGifts(
+    PopupDailyGift.DailyItem[] dailyItems,
+    GiftItem[] timedGifts,
+    GiftItem[] videoGifts,
+    ConfigGifts.FreeGift[] freeGifts
+)
 {
     public static ConfigGifts Current => World.Current.Assets.Shared<ConfigGifts>("DataTable/ConfigGifts");
 

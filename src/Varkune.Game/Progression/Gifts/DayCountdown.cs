@@ -14,7 +14,8 @@ public sealed class DayCountdown(Func<OnedaySchedule, string> compose) : Compone
         return row;
     }
 
-    public static string UntilReset(OnedaySchedule day) => Loc.Get("Online.Warning", day.GetTimerMinutesAndHourAndSecond());
+    public static string UntilReset(OnedaySchedule day) =>
+        Loc.Get("Online.Warning", day.GetTimerMinutesAndHourAndSecond());
 
     protected override void OnEnable() => Show();
 

@@ -9,11 +9,37 @@ public static class GiftClaim
     {
         DialogParams? claim = gift.itemType switch
         {
-            CurrencyType.ZENIE => new BuyZeniDialogParams { zeni = gift.value, isX2 = isX2, location = location },
-            CurrencyType.GEM => new GemDialogParams { value = gift.value, isX2 = isX2, location = location },
-            CurrencyType.KEY_COMMON => new CommonKeyDialogParams { value = gift.value, isX2 = isX2, location = location },
-            CurrencyType.KEY_EPIC => new EpicKeyDialogParams { value = gift.value, isX2 = isX2, location = location },
-            CurrencyType.STONE => new StoneDialogParams { value = gift.value, id = gift.itemLevel < 0 ? GameManager.I.RandomStoneCommon() : gift.itemLevel, isX2 = isX2, location = location },
+            CurrencyType.ZENIE => new BuyZeniDialogParams
+            {
+                zeni = gift.value,
+                isX2 = isX2,
+                location = location,
+            },
+            CurrencyType.GEM => new GemDialogParams
+            {
+                value = gift.value,
+                isX2 = isX2,
+                location = location,
+            },
+            CurrencyType.KEY_COMMON => new CommonKeyDialogParams
+            {
+                value = gift.value,
+                isX2 = isX2,
+                location = location,
+            },
+            CurrencyType.KEY_EPIC => new EpicKeyDialogParams
+            {
+                value = gift.value,
+                isX2 = isX2,
+                location = location,
+            },
+            CurrencyType.STONE => new StoneDialogParams
+            {
+                value = gift.value,
+                id = gift.itemLevel < 0 ? GameManager.I.RandomStoneCommon() : gift.itemLevel,
+                isX2 = isX2,
+                location = location,
+            },
             _ => null,
         };
         if (claim is not null)

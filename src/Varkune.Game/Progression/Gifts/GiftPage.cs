@@ -8,7 +8,8 @@ public abstract class GiftPage(string titleKey) : BaseDialog
 
     bool isEmbedded;
 
-    public static T Embed<T>(Widget area) where T : GiftPage, new() => Create(area, new T { isEmbedded = true });
+    public static T Embed<T>(Widget area)
+        where T : GiftPage, new() => Create(area, new T { isEmbedded = true });
 
     public void OnBack() => ClickClose();
 

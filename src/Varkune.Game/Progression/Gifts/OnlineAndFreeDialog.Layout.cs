@@ -42,7 +42,11 @@ public sealed partial class OnlineAndFreeDialog
             .WithTab("OnlineTab", "Gifts.Tab.ONLINE", Icons.Hourglass)
             .WithTab("FreeTab", "Gifts.Tab.FREE", Icons.Gift)
             .At(Anchor.Top);
-        (objNotiDaily, objNotiOnline, objNotiFree) = (Badge(OnlineTab.DAILY), Badge(OnlineTab.ONLINE), Badge(OnlineTab.FREE));
+        (objNotiDaily, objNotiOnline, objNotiFree) = (
+            Badge(OnlineTab.DAILY),
+            Badge(OnlineTab.ONLINE),
+            Badge(OnlineTab.FREE)
+        );
 
         Widget Badge(OnlineTab tab) => toggles.Tabs[(int)tab].AddAlert();
     }

@@ -3,7 +3,8 @@ namespace Varkune.Game.Progression;
 /// <summary>The day's gifts under three tabs: the calendar, gifts for play time, and gifts for videos.</summary>
 public sealed partial class OnlineAndFreeDialog : BaseDialog
 {
-    public override void Setup(DialogParams? dialogParams) => OnToggle((dialogParams as OnlineParams)?.tab ?? FirstTabWithBadge());
+    public override void Setup(DialogParams? dialogParams) =>
+        OnToggle((dialogParams as OnlineParams)?.tab ?? FirstTabWithBadge());
 
     public override void WalkIn()
     {
@@ -11,7 +12,11 @@ public sealed partial class OnlineAndFreeDialog : BaseDialog
         CheckNoti();
     }
 
-    static OnlineTab FirstTabWithBadge() => GiftBadges.Daily ? OnlineTab.DAILY : GiftBadges.Online ? OnlineTab.ONLINE : GiftBadges.Free ? OnlineTab.FREE : OnlineTab.DAILY;
+    static OnlineTab FirstTabWithBadge() =>
+        GiftBadges.Daily ? OnlineTab.DAILY
+        : GiftBadges.Online ? OnlineTab.ONLINE
+        : GiftBadges.Free ? OnlineTab.FREE
+        : OnlineTab.DAILY;
 
     static void Turn(GiftPage page, bool isShown)
     {

@@ -12,23 +12,24 @@ public sealed partial class DailyTaskItem
     PlateButton BTN_CLAIM = null!;
     Widget ready = null!;
 
-    Sprite Picture => Mission.idMission switch
-    {
-        ConfigDailyMissionRecord.TypeMission.ALL => Icons.Crown,
-        ConfigDailyMissionRecord.TypeMission.LOGIN => Icons.Calendar,
-        ConfigDailyMissionRecord.TypeMission.STORY_MODE_NORMAL => Icons.Swords,
-        ConfigDailyMissionRecord.TypeMission.STORY_MODE_HARD => Icons.Skull,
-        ConfigDailyMissionRecord.TypeMission.TOURNAMENT => Icons.Trophy,
-        ConfigDailyMissionRecord.TypeMission.VIDEOADS => Icons.Video,
-        ConfigDailyMissionRecord.TypeMission.CASINO => Icons.Wheel,
-        ConfigDailyMissionRecord.TypeMission.CHEST_EPIC => Icons.EpicChest,
-        ConfigDailyMissionRecord.TypeMission.CHEST_COMMON => Icons.CommonChest,
-        ConfigDailyMissionRecord.TypeMission.ONLINE_GIFT => Icons.Gift,
-        ConfigDailyMissionRecord.TypeMission.UPGRADE_HERO => Icons.LevelUp,
-        ConfigDailyMissionRecord.TypeMission.CONVERT_CARD => Icons.Fragment,
-        ConfigDailyMissionRecord.TypeMission.SPLIT or ConfigDailyMissionRecord.TypeMission.MERGE => Icons.Stone(1),
-        _ => Icons.Missions,
-    };
+    Sprite Picture =>
+        Mission.idMission switch
+        {
+            ConfigDailyMissionRecord.TypeMission.ALL => Icons.Crown,
+            ConfigDailyMissionRecord.TypeMission.LOGIN => Icons.Calendar,
+            ConfigDailyMissionRecord.TypeMission.STORY_MODE_NORMAL => Icons.Swords,
+            ConfigDailyMissionRecord.TypeMission.STORY_MODE_HARD => Icons.Skull,
+            ConfigDailyMissionRecord.TypeMission.TOURNAMENT => Icons.Trophy,
+            ConfigDailyMissionRecord.TypeMission.VIDEOADS => Icons.Video,
+            ConfigDailyMissionRecord.TypeMission.CASINO => Icons.Wheel,
+            ConfigDailyMissionRecord.TypeMission.CHEST_EPIC => Icons.EpicChest,
+            ConfigDailyMissionRecord.TypeMission.CHEST_COMMON => Icons.CommonChest,
+            ConfigDailyMissionRecord.TypeMission.ONLINE_GIFT => Icons.Gift,
+            ConfigDailyMissionRecord.TypeMission.UPGRADE_HERO => Icons.LevelUp,
+            ConfigDailyMissionRecord.TypeMission.CONVERT_CARD => Icons.Fragment,
+            ConfigDailyMissionRecord.TypeMission.SPLIT or ConfigDailyMissionRecord.TypeMission.MERGE => Icons.Stone(1),
+            _ => Icons.Missions,
+        };
 
     void Build(float width, Action onButton)
     {
@@ -44,7 +45,11 @@ public sealed partial class DailyTaskItem
 
     void Dress()
     {
-        Color = IsGrandMission ? Theme.Purple : Progress.isClaimed ? Theme.PanelDark : CanCollect ? Theme.Slate : Theme.Navy;
+        Color =
+            IsGrandMission ? Theme.Purple
+            : Progress.isClaimed ? Theme.PanelDark
+            : CanCollect ? Theme.Slate
+            : Theme.Navy;
         imgProgress.Color = imgProgress.Value < 1 ? Theme.Energy : Theme.Green;
         BTN_CLAIM.Face.Color = CanCollect ? Theme.Green : Theme.Blue;
         ready.SetActive(CanCollect);

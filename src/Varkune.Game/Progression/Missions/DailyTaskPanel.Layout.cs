@@ -24,7 +24,10 @@ public sealed partial class DailyTaskPanel
         objBgBlack.Reacts = false;
         objBgBlack.AddSurface(Finish.Flat, Theme.Dim).Stretch(-40);
 
-        sheet = Root.AddSurface(Finish.Frame, Theme.Panel, 624, 600).Named("MissionSheet").Pinned(Anchor.Right, hidePosX, posY).Hidden();
+        sheet = Root.AddSurface(Finish.Frame, Theme.Panel, 624, 600)
+            .Named("MissionSheet")
+            .Pinned(Anchor.Right, hidePosX, posY)
+            .Hidden();
         sheet.BlocksPointer = true;
         sheet.AddRibbon("Quest.Title").Pinned(Anchor.Top, 0, 2);
         sheet.AddCloseButton(OnBack);
@@ -32,7 +35,15 @@ public sealed partial class DailyTaskPanel
 
         list = new ScrollView(sheet, Axis.Vertical, "MissionList").Sized(InnerWidth + 12, 376).At(Anchor.Top, 0, -168);
         list.Content.AsColumn(10, 5);
-        dailyTaskList = [.. ConfigDataManager.configDailyMission.records.Select(mission => new DailyTaskItem(list.Content, mission, InnerWidth, OnClaim))];
+        dailyTaskList =
+        [
+            .. ConfigDataManager.configDailyMission.records.Select(mission => new DailyTaskItem(
+                list.Content,
+                mission,
+                InnerWidth,
+                OnClaim
+            )),
+        ];
         DayCountdown.AddTo(sheet, DayCountdown.UntilReset).At(Anchor.Bottom, 0, 19);
     }
 
@@ -42,17 +53,37 @@ public sealed partial class DailyTaskPanel
         tfMedal = track.AddIcon(Icons.Medal, 68).Pinned(Anchor.Left, 58, 14);
         txtProgress = track.AddText("", Theme.Medium, 104, 30).Pinned(Anchor.Left, 58, -35);
         imgProgress = track.AddBar(Theme.Gold, BarWidth, 16).At(Anchor.Right, -48, -35);
-        milestones = [.. Enumerable.Range(0, DailyKeys.MissionMilestones).Select(i => new MedalMilestone(imgProgress, i, MilestoneRewards[i], MedalsFor(i), () => OnGetRewardProgress(i)).Pinned(Anchor.Left, BarWidth * MedalsFor(i) / MedalGoal, MedalMilestone.Rise))];
+        milestones =
+        [
+            .. Enumerable
+                .Range(0, DailyKeys.MissionMilestones)
+                .Select(i =>
+                    new MedalMilestone(
+                        imgProgress,
+                        i,
+                        MilestoneRewards[i],
+                        MedalsFor(i),
+                        () => OnGetRewardProgress(i)
+                    ).Pinned(Anchor.Left, BarWidth * MedalsFor(i) / MedalGoal, MedalMilestone.Rise)
+                ),
+        ];
     }
 
     void ShowMedals(int medals)
     {
         txtProgress.Text = $"{medals}/{MedalGoal}";
         imgProgress.KillTweens();
-        Tween.To(imgProgress, () => imgProgress.Value, share => imgProgress.Value = share, (float)medals / MedalGoal, 1);
+        Tween.To(
+            imgProgress,
+            () => imgProgress.Value,
+            share => imgProgress.Value = share,
+            (float)medals / MedalGoal,
+            1
+        );
     }
 
-    void FlyMedal(Vector2 from, Action onLanded) => Fx_ClampItem.Create(ViewManager.I.Node, Icons.Medal).OnRun(from, tfMedal.Center, 0.8f, 0.3f, onLanded, 1);
+    void FlyMedal(Vector2 from, Action onLanded) =>
+        Fx_ClampItem.Create(ViewManager.I.Node, Icons.Medal).OnRun(from, tfMedal.Center, 0.8f, 0.3f, onLanded, 1);
 
     void Park()
     {

@@ -12,7 +12,8 @@ public sealed class MedalMilestone : Button
     readonly Widget ready;
     readonly Label threshold;
 
-    public MedalMilestone(Node parent, int index, GiftItem gift, int medals, Action onClick) : base(parent, $"Milestone{index}", onClick)
+    public MedalMilestone(Node parent, int index, GiftItem gift, int medals, Action onClick)
+        : base(parent, $"Milestone{index}", onClick)
     {
         tile = this.Sized(Side).AddReward(Side, gift);
         color = tile.Color;

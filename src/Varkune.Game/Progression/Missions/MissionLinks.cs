@@ -39,7 +39,11 @@ public static class MissionLinks
     {
         if (GameManager.I.GetTotalLevel() < TournamentLevel)
         {
-            MessageWithOptionDialog.Offer(Loc.Get("Other.WarningFeature", TournamentLevel, 1, Loc.Get("Tournament.Title")), Loc.Get("Other.Go"), ToCampaign);
+            MessageWithOptionDialog.Offer(
+                Loc.Get("Other.WarningFeature", TournamentLevel, 1, Loc.Get("Tournament.Title")),
+                Loc.Get("Other.Go"),
+                ToCampaign
+            );
             return;
         }
 

@@ -33,7 +33,10 @@ public sealed partial class PopupPiggybank
         txtCurrenScore = gauge.AddText("", Theme.Medium.In(Theme.QuietText)).FromLeft(22, -69);
         txtMaxScore = gauge.AddText("", Theme.Medium.Golden()).FromRight(24, -69);
         txtLable = column.AddText("", Theme.Message, ColumnWidth - 10, 104).Wrapped().At(0, -50);
-        btnBuy = column.AddButton("Smash", Theme.Gold, 320, 84, OnBuyPiggy).WithIcon(Icons.Fist).At(Anchor.Bottom, 0, 4);
+        btnBuy = column
+            .AddButton("Smash", Theme.Gold, 320, 84, OnBuyPiggy)
+            .WithIcon(Icons.Fist)
+            .At(Anchor.Bottom, 0, 4);
         objNoteBuy = btnBuy.AddAlert(38);
     }
 

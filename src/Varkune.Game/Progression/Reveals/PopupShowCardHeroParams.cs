@@ -1,4 +1,9 @@
 namespace Varkune.Game.Progression;
 
 // TODO(heroes)
-public sealed class PopupShowCardHeroParams : DialogParams { public int ID; public int value; public bool isX2; }
+public sealed class PopupShowCardHeroParams : DialogParams
+{
+    public int ID;
+    public int value;
+    public bool isX2;
+}

@@ -1,4 +1,7 @@
 namespace Varkune.Game.Progression;
 
 // TODO(heroes)
-public sealed class PopupUnlockParams : DialogParams { public int ID; }
+public sealed class PopupUnlockParams : DialogParams
+{
+    public int ID;
+}

@@ -15,7 +15,8 @@ public sealed class CellRewardStar : Surface
     readonly StarPrize btnFree;
     readonly StarPrize btnIAP;
 
-    public CellRewardStar(Node parent, int id, float width, Action onFree, Action onPremium) : base(parent, Finish.Inset, Theme.Inset, $"Step{id}")
+    public CellRewardStar(Node parent, int id, float width, Action onFree, Action onPremium)
+        : base(parent, Finish.Inset, Theme.Inset, $"Step{id}")
     {
         this.Sized(width, 71);
         star = this.AddIcon(null, 72).Pinned(Anchor.Left, 44, 1);

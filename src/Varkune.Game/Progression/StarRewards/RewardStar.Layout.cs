@@ -16,12 +16,25 @@ public sealed partial class RewardStar
         head.AddIcon(Icons.Star, 76).Pinned(Anchor.Left, 44, 4).Wiggling();
         txtStars = head.AddText("", Theme.Title.Golden()).FromLeft(92, 2);
         head.AddLabel("Pass.Free", Theme.Medium, 150, 36).Pinned(Anchor.Right, CellRewardStar.FreeColumn);
-        btnUnlock = head.AddButton("UnlockPremium", Theme.Gold, 196, 52, UnlockEspen).WithIcon(Icons.Crown).Pinned(Anchor.Right, CellRewardStar.PremiumColumn);
+        btnUnlock = head.AddButton("UnlockPremium", Theme.Gold, 196, 52, UnlockEspen)
+            .WithIcon(Icons.Crown)
+            .Pinned(Anchor.Right, CellRewardStar.PremiumColumn);
 
         var list = new ScrollView(board, Axis.Vertical, "Steps").Sized(RowWidth + 12, 478).At(Anchor.Bottom, 0, 20);
         list.Content.AsColumn(8, 5);
         var steps = ConfigDataManager.configStarReward.MapId.Max(chapter => chapter.Reward.Length);
-        CellReward = [.. Enumerable.Range(0, steps).Select(id => new CellRewardStar(list.Content, id, RowWidth, () => OnClaimFree(id), () => OnCollect(id)))];
+        CellReward =
+        [
+            .. Enumerable
+                .Range(0, steps)
+                .Select(id => new CellRewardStar(
+                    list.Content,
+                    id,
+                    RowWidth,
+                    () => OnClaimFree(id),
+                    () => OnCollect(id)
+                )),
+        ];
     }
 
     void ShowHead(int stars, bool isPremium)

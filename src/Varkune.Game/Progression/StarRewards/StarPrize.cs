@@ -11,7 +11,8 @@ public sealed class StarPrize : Button
     readonly Image mark;
     readonly Widget ready;
 
-    public StarPrize(Node parent, string name, Color color, Action onClick) : base(parent, name, onClick)
+    public StarPrize(Node parent, string name, Color color, Action onClick)
+        : base(parent, name, onClick)
     {
         (this.color, GreysWhenDisabled) = (color, false);
         card = this.Sized(170, 54).AddSurface(Finish.Card, color).Stretch();
@@ -30,7 +31,10 @@ public sealed class StarPrize : Button
         (pile.Sprite, amount.Text) = (GiftPictures.Of(new GiftItem(CurrencyType.GEM, gems)), $"{gems}");
         card.Color = isReached && !isTaken ? color : color.Mixed(Theme.Inset, 0.6f);
         prize.Opacity = isTaken ? 0.45f : 1;
-        mark.Sprite = isTaken ? Icons.Tick : isReached && isRowOpen ? null : Icons.Lock;
+        mark.Sprite =
+            isTaken ? Icons.Tick
+            : isReached && isRowOpen ? null
+            : Icons.Lock;
         ready.SetActive(isReached && !isTaken);
     }
 }

@@ -1,4 +1,9 @@
 namespace Varkune.Game.Store;
 
 // TODO(store)
-public sealed class RewardParams : DialogParams { public void OnGecCommonData(){} public void OnGetEpicData(){} }
+public sealed class RewardParams : DialogParams
+{
+    public void OnGecCommonData() { }
+
+    public void OnGetEpicData() { }
+}

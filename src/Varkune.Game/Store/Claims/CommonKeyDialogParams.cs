@@ -1,4 +1,9 @@
 namespace Varkune.Game.Store;
 
 // TODO(store)
-public sealed class CommonKeyDialogParams : DialogParams { public int value; public bool isX2 = true; public string location = ""; }
+public sealed class CommonKeyDialogParams : DialogParams
+{
+    public int value;
+    public bool isX2 = true;
+    public string location = "";
+}

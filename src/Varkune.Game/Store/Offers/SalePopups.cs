@@ -1,4 +1,7 @@
 namespace Varkune.Game.Store;
 
 // TODO(shell)
-public static class SalePopups { public static void ShowRandom(){} }
+public static class SalePopups
+{
+    public static void ShowRandom() { }
+}

@@ -19,7 +19,8 @@ sealed class DailyPage : IGalleryPage
             data.AddBattlePassDailyProgress(70);
             StoredFlag.Set(DailyKeys.MissionMilestone(0), true);
             data.UpdateDailyMission(ConfigDailyMissionRecord.TypeMission.STORY_MODE_NORMAL, 3);
-            var panel = game.World.Graph.Find<DailyTaskPanel>() ?? DailyTaskPanel.AddTo(ViewManager.I.CurrentView!.Root);
+            var panel =
+                game.World.Graph.Find<DailyTaskPanel>() ?? DailyTaskPanel.AddTo(ViewManager.I.CurrentView!.Root);
             panel.Open();
             Settle("missions");
             panel.Close();

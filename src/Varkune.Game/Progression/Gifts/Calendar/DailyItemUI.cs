@@ -16,7 +16,8 @@ public sealed class DailyItemUI : Button
     readonly Widget objDone;
     readonly Widget objAds;
 
-    public DailyItemUI(Node parent, int day, Vector2 size, Action onVideo) : base(parent, $"Day{day + 1}", onVideo)
+    public DailyItemUI(Node parent, int day, Vector2 size, Action onVideo)
+        : base(parent, $"Day{day + 1}", onVideo)
     {
         (this.day, Size, GreysWhenDisabled) = (day, size, false);
         isPrize = day == PopupDailyGift.DaysPerWeek - 1;
@@ -29,13 +30,25 @@ public sealed class DailyItemUI : Button
         txtValue = this.AddText("", Theme.Large, size.X - 16, 44).At(Anchor.Bottom, 0, 6);
         objDone = this.AddSurface(Finish.Flat, Theme.Ink.WithAlpha(0.62f)).Stretch();
         objDone.AddIcon(Icons.Tick, 104);
-        txtDay = this.AddSurface(Finish.Flat, Theme.Ink.WithAlpha(0.5f)).StretchAcross(1, BandHeight - 6, -6, 6).AddText("", Theme.Medium, size.X - 24, BandHeight);
+        txtDay = this.AddSurface(Finish.Flat, Theme.Ink.WithAlpha(0.5f))
+            .StretchAcross(1, BandHeight - 6, -6, 6)
+            .AddText("", Theme.Medium, size.X - 24, BandHeight);
         objTarget = this.AddRim();
-        objAds = this.AddButton("Video", Theme.Blue, size.X - 10, BandHeight + 6, null).WithVideo().Captioned("DailyGift.Early").Pinned(Anchor.Top, 0, -BandHeight / 2).Pulsing();
+        objAds = this.AddButton("Video", Theme.Blue, size.X - 10, BandHeight + 6, null)
+            .WithVideo()
+            .Captioned("DailyGift.Early")
+            .Pinned(Anchor.Top, 0, -BandHeight / 2)
+            .Pulsing();
         objAds.IgnoresPointer = true;
     }
 
-    public enum State { Coming, Today, Taken, ByVideo, }
+    public enum State
+    {
+        Coming,
+        Today,
+        Taken,
+        ByVideo,
+    }
 
     public void Show(State state, PopupDailyGift.DailyItem item)
     {

@@ -24,11 +24,14 @@ public sealed class DailyLoginDialog : BaseDialog
     void OnVideo()
     {
         Sfx.Click();
-        AdsManager.Instance.ShowRewardBasedVideo("DailyGift", isEarned =>
-        {
-            if (isEarned)
-                Credit(times: 2);
-        });
+        AdsManager.Instance.ShowRewardBasedVideo(
+            "DailyGift",
+            isEarned =>
+            {
+                if (isEarned)
+                    Credit(times: 2);
+            }
+        );
     }
 
     void Credit(int times)

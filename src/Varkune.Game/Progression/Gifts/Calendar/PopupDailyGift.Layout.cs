@@ -21,10 +21,18 @@ public sealed partial class PopupDailyGift
     {
         var pitch = CellSize + new Vector2(Gap);
         var (row, column) = Math.DivRem(day, Columns);
-        var (size, corner) = day < DaysPerWeek - 1
-            ? (CellSize, new Vector2(column, 1 - row) * pitch)
-            : (new Vector2(GiftPage.Width - Columns * pitch.X, CellSize.Y + pitch.Y), new Vector2(Columns * pitch.X, 0));
-        return new DailyItemUI(Root, day, size, OnTomorrow).Pinned(Anchor.BottomLeft, corner.X + size.X / 2, corner.Y + size.Y / 2);
+        var (size, corner) =
+            day < DaysPerWeek - 1
+                ? (CellSize, new Vector2(column, 1 - row) * pitch)
+                : (
+                    new Vector2(GiftPage.Width - Columns * pitch.X, CellSize.Y + pitch.Y),
+                    new Vector2(Columns * pitch.X, 0)
+                );
+        return new DailyItemUI(Root, day, size, OnTomorrow).Pinned(
+            Anchor.BottomLeft,
+            corner.X + size.X / 2,
+            corner.Y + size.Y / 2
+        );
     }
 
     void ShowWeek(int week) => txtWeek.Text = Loc.Get("DailyGift.Week", week + 1, Weeks);

@@ -14,7 +14,16 @@ public sealed partial class PopupDailyGift : UiComponent
     bool isCollected;
     bool isShowing;
 
-    public enum TypeItem { COIN, GEM, COMMON_KEY, EPIC_KEY, HERO_0, RANDOM_HERO, STONE, }
+    public enum TypeItem
+    {
+        COIN,
+        GEM,
+        COMMON_KEY,
+        EPIC_KEY,
+        HERO_0,
+        RANDOM_HERO,
+        STONE,
+    }
 
     static DataManager Data => DataManager.I;
     static DailyItem[] dailyItems => ConfigGifts.Current.dailyItems;
@@ -70,13 +79,14 @@ public sealed partial class PopupDailyGift : UiComponent
 
     static void GiveHero(int id) => DialogManager.Show(DialogIndex.PopupUnlock, new PopupUnlockParams { ID = id });
 
-    DailyItemUI.State StateOf(int day) => (day - _giftUIId) switch
-    {
-        < 0 => DailyItemUI.State.Taken,
-        0 => Data.isCollectDailyGift ? DailyItemUI.State.Taken : DailyItemUI.State.Today,
-        1 => Data.isCollectNextDailyGiftByAds ? DailyItemUI.State.Taken : DailyItemUI.State.ByVideo,
-        _ => DailyItemUI.State.Coming,
-    };
+    DailyItemUI.State StateOf(int day) =>
+        (day - _giftUIId) switch
+        {
+            < 0 => DailyItemUI.State.Taken,
+            0 => Data.isCollectDailyGift ? DailyItemUI.State.Taken : DailyItemUI.State.Today,
+            1 => Data.isCollectNextDailyGiftByAds ? DailyItemUI.State.Taken : DailyItemUI.State.ByVideo,
+            _ => DailyItemUI.State.Coming,
+        };
 
     void ClaimToday()
     {
@@ -87,14 +97,18 @@ public sealed partial class PopupDailyGift : UiComponent
         Give(dailyItems[_giftId]);
     }
 
-    void OnTomorrow() => AdsManager.Instance.ShowRewardBasedVideo("PopupDaily", isEarned =>
-    {
-        if (!isEarned || Data.isCollectNextDailyGiftByAds)
-            return;
+    void OnTomorrow() =>
+        AdsManager.Instance.ShowRewardBasedVideo(
+            "PopupDaily",
+            isEarned =>
+            {
+                if (!isEarned || Data.isCollectNextDailyGiftByAds)
+                    return;
 
-        Data.isCollectNextDailyGiftByAds = true;
-        Give(dailyItems[_giftId + 1]);
-    });
+                Data.isCollectNextDailyGiftByAds = true;
+                Give(dailyItems[_giftId + 1]);
+            }
+        );
 
     void Give(DailyItem item)
     {
@@ -106,7 +120,15 @@ public sealed partial class PopupDailyGift : UiComponent
         else if (!ConfigDataManager.Heroes[hero].getUnlocked())
             GiveHero(hero);
         else
-            DialogManager.Show(DialogIndex.PopupShowCardHero, new PopupShowCardHeroParams { ID = hero, value = FragmentsForOwnedHero, isX2 = true });
+            DialogManager.Show(
+                DialogIndex.PopupShowCardHero,
+                new PopupShowCardHeroParams
+                {
+                    ID = hero,
+                    value = FragmentsForOwnedHero,
+                    isX2 = true,
+                }
+            );
 
         Prefs.Flush();
         isCollected = true;
@@ -117,14 +139,15 @@ public sealed partial class PopupDailyGift : UiComponent
     public readonly record struct DailyItem(TypeItem typeItem, int value, int itemLevel = 0)
     {
         /// <summary>The gift as an amount of a currency; null for a hero.</summary>
-        public GiftItem? AsGift() => typeItem switch
-        {
-            TypeItem.COIN => new GiftItem(CurrencyType.ZENIE, value),
-            TypeItem.GEM => new GiftItem(CurrencyType.GEM, value),
-            TypeItem.COMMON_KEY => new GiftItem(CurrencyType.KEY_COMMON, value),
-            TypeItem.EPIC_KEY => new GiftItem(CurrencyType.KEY_EPIC, value),
-            TypeItem.STONE => new GiftItem(CurrencyType.STONE, value, itemLevel),
-            _ => null,
-        };
+        public GiftItem? AsGift() =>
+            typeItem switch
+            {
+                TypeItem.COIN => new GiftItem(CurrencyType.ZENIE, value),
+                TypeItem.GEM => new GiftItem(CurrencyType.GEM, value),
+                TypeItem.COMMON_KEY => new GiftItem(CurrencyType.KEY_COMMON, value),
+                TypeItem.EPIC_KEY => new GiftItem(CurrencyType.KEY_EPIC, value),
+                TypeItem.STONE => new GiftItem(CurrencyType.STONE, value, itemLevel),
+                _ => null,
+            };
     }
 }

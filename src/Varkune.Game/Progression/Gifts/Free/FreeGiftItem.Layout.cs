@@ -25,7 +25,10 @@ public sealed partial class FreeGiftItem
 
         costProgress = this.AddBar(Theme.Gold, Width - 56, 24).At(12, -86);
         costProgress.AddIcon(Icons.Video, 42).Pinned(Anchor.Left, -6);
-        btnWatch = this.AddButton("Watch", Theme.Blue, Width - 30, 60, OnShowReward).WithVideo().Captioned("Free.Watch").At(0, -146);
+        btnWatch = this.AddButton("Watch", Theme.Blue, Width - 30, 60, OnShowReward)
+            .WithVideo()
+            .Captioned("Free.Watch")
+            .At(0, -146);
         txtRemaining = this.AddText("", Theme.Quiet, Width - 16, 26).At(Anchor.Bottom, 0, 12);
     }
 

@@ -7,9 +7,14 @@ public sealed partial class FreeGiftItem : Widget
     readonly string key;
     readonly string keyDaily;
 
-    public FreeGiftItem(Node parent, int index) : base($"FreeGift{index}", parent)
+    public FreeGiftItem(Node parent, int index)
+        : base($"FreeGift{index}", parent)
     {
-        (offer, key, keyDaily) = (ConfigGifts.Current.freeGifts[index], DailyKeys.FreeGift(index), DailyKeys.DailyFreeGift(index));
+        (offer, key, keyDaily) = (
+            ConfigGifts.Current.freeGifts[index],
+            DailyKeys.FreeGift(index),
+            DailyKeys.DailyFreeGift(index)
+        );
         Build();
     }
 

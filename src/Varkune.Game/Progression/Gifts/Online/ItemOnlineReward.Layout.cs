@@ -26,7 +26,16 @@ public sealed partial class ItemOnlineReward
         imgArrow.SetActive(id > 0);
 
         var foot = this.AddGroup("Foot", Width, 60).At(Anchor.Bottom);
-        objCollect = foot.AddButton("Collect", isVideo ? Theme.Blue : Theme.Green, Width - 16, 44, isVideo ? OnCollectVideo : OnCollect).WithIcon(isVideo ? Icons.Video : null).Captioned("Chest.Collect").Pulsing();
+        objCollect = foot.AddButton(
+                "Collect",
+                isVideo ? Theme.Blue : Theme.Green,
+                Width - 16,
+                44,
+                isVideo ? OnCollectVideo : OnCollect
+            )
+            .WithIcon(isVideo ? Icons.Video : null)
+            .Captioned("Chest.Collect")
+            .Pulsing();
         objTimer = foot.AddGroup("Timer");
         timerIcon = objTimer.AddIcon(null, 32).At(-38, 0);
         txtTimer = objTimer.AddText("", Theme.Medium).At(18, 0);

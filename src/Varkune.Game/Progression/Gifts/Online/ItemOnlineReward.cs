@@ -14,23 +14,39 @@ public sealed partial class ItemOnlineReward : Widget
     ItemState itemState;
     int? shownSeconds;
 
-    public ItemOnlineReward(Node parent, int id, GiftItem baseGift, bool isVideo, Action onCollected) : base(isVideo ? $"Twin{id}" : $"Gift{id}", parent)
+    public ItemOnlineReward(Node parent, int id, GiftItem baseGift, bool isVideo, Action onCollected)
+        : base(isVideo ? $"Twin{id}" : $"Gift{id}", parent)
     {
         (this.id, this.baseGift, this.onCollected) = (id, baseGift, onCollected);
         Build(isVideo);
         Add(new Ticker(OnUpdate));
     }
 
-    public enum ItemState { COLLECTED, TIMER_COUNTDOWN, WAIT_COLLECT, WAIT_COUNTDOWN, }
+    public enum ItemState
+    {
+        COLLECTED,
+        TIMER_COUNTDOWN,
+        WAIT_COLLECT,
+        WAIT_COUNTDOWN,
+    }
 
     /// <summary>The play time until the next gift opens.</summary>
     public static int SecondsLeft => WaitSeconds - TrueTime.main.time_get_online_reward;
 
     /// <summary>Coins and gems grow with the campaign.</summary>
-    GiftItem Gift => baseGift with
-    {
-        value = baseGift.value + DataManager.I.MapCurrent * baseGift.itemType switch { CurrencyType.ZENIE => CoinsPerChapter, CurrencyType.GEM => GemsPerChapter, _ => 0, },
-    };
+    GiftItem Gift =>
+        baseGift with
+        {
+            value =
+                baseGift.value
+                + DataManager.I.MapCurrent
+                    * baseGift.itemType switch
+                    {
+                        CurrencyType.ZENIE => CoinsPerChapter,
+                        CurrencyType.GEM => GemsPerChapter,
+                        _ => 0,
+                    },
+        };
 
     public void OnShow(ItemState state)
     {
@@ -51,7 +67,11 @@ public sealed partial class ItemOnlineReward : Widget
     void OnCollect()
     {
         Sfx.Click();
-        GiftClaim.Show(Gift, isX2: baseGift.itemType is not (CurrencyType.KEY_COMMON or CurrencyType.KEY_EPIC), Location);
+        GiftClaim.Show(
+            Gift,
+            isX2: baseGift.itemType is not (CurrencyType.KEY_COMMON or CurrencyType.KEY_EPIC),
+            Location
+        );
         DataManager.I.saveData.get_online_reward_counter = id;
         TrueTime.main.OnResetTimeGetRewardOnline();
         BookCollected();
@@ -60,16 +80,19 @@ public sealed partial class ItemOnlineReward : Widget
     void OnCollectVideo()
     {
         Sfx.Click();
-        AdsManager.Instance.ShowRewardBasedVideo(Location, isEarned =>
-        {
-            if (!isEarned || itemState != ItemState.WAIT_COLLECT)
-                return;
+        AdsManager.Instance.ShowRewardBasedVideo(
+            Location,
+            isEarned =>
+            {
+                if (!isEarned || itemState != ItemState.WAIT_COLLECT)
+                    return;
 
-            GiftClaim.Show(Gift, isX2: false, Location);
-            DataManager.I.saveData.get_online_reward_counter_video++;
-            StoredFlag.Set(DailyKeys.OnlineGift(id), true);
-            BookCollected();
-        });
+                GiftClaim.Show(Gift, isX2: false, Location);
+                DataManager.I.saveData.get_online_reward_counter_video++;
+                StoredFlag.Set(DailyKeys.OnlineGift(id), true);
+                BookCollected();
+            }
+        );
     }
 
     void BookCollected()
