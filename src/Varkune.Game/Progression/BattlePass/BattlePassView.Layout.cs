@@ -22,7 +22,7 @@ public sealed partial class BattlePassView
 
     protected override void Build()
     {
-        Root.AddBackdrop(MenuScenery.Hall);
+        Root.AddBackdrop(MenuScenery.Pattern);
         BuildSummary(Root.AddPanel(0, 0).StretchAcross(0.5f, 108, 208, Margin));
         var track = Root.AddPanel(0, 0, Theme.PanelDark).StretchAcross(0.5f, TrackHeight, -98, Margin);
         BuildTrack(track);
