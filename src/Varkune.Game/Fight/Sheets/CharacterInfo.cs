@@ -3,6 +3,10 @@ namespace Varkune.Game.Fight;
 /// <summary>A fighter's stat sheet: one for each hero, and one for each power level of an opponent.</summary>
 public sealed partial record CharacterInfo
 {
+    /// <summary>Seconds. The talent wheel quotes these two, so no hero's sheet should differ.</summary>
+    public const float BeamCooldown = 5;
+    public const float UltraCooldown = 10;
+
     public required string fighterName { get; init; }
 
     /// <summary>The hero whose level, rank and features the formulas read.</summary>
@@ -21,8 +25,8 @@ public sealed partial record CharacterInfo
     /// </summary>
     public float tournamentDamageScale { get; init; } = 1;
 
-    public float coolDownVorla { get; init; } = 5;
-    public float coolDownUltra { get; init; } = 10;
+    public float coolDownVorla { get; init; } = BeamCooldown;
+    public float coolDownUltra { get; init; } = UltraCooldown;
     public required Vector2 moveSpd { get; init; }
 
     /// <summary>The colours of its skills and sparks: one of <see cref="FightTemplates.Palette"/>.</summary>

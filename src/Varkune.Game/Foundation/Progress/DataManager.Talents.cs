@@ -5,6 +5,7 @@ public sealed partial class DataManager
 {
     const string talentDataKey = "varkune.talen.data";
     const string FirstTalentKey = "varkune.talen.data.first";
+    const string OwedTalentKey = "varkune.talen.owed";
     const int FirstTalentLevel = 4;
 
     TalentData talentData = new();
@@ -26,6 +27,26 @@ public sealed partial class DataManager
         if ((int)talent < talentData.talents.Length)
             talentData.talents[(int)talent].level++;
         UpTalentUpgradeCount();
+    }
+
+    /// <summary>Stores what a spin will pay, in the same step as its price, so that no crash parts the two.</summary>
+    public void BeginTalentSpin(ETalent talent)
+    {
+        SettleTalentSpin();
+        Prefs.SetInt(OwedTalentKey, (int)talent);
+        Prefs.Flush();
+    }
+
+    /// <summary>Raises the talent that a spin still owes, if any.</summary>
+    public void SettleTalentSpin()
+    {
+        if (!Prefs.HasKey(OwedTalentKey))
+            return;
+
+        var owed = (ETalent)Prefs.GetInt(OwedTalentKey);
+        Prefs.DeleteKey(OwedTalentKey);
+        if (Enum.IsDefined(owed))
+            UpgradeTalent(owed);
     }
 
     public void UpTalentUpgradeCount()
@@ -54,6 +75,7 @@ public sealed partial class DataManager
         // Levels are only won once, so a damaged record must get their slots back too.
         if (stored is null && (hadRecord || !StoredFlag.Get(FirstTalentKey)))
             GrantSlotsOfWonLevels();
+        SettleTalentSpin();
     }
 
     void GrantSlotsOfWonLevels()

@@ -77,7 +77,13 @@ public sealed partial class PopupConvert
         DataManager.I.UpdateDailyMission(ConfigDailyMissionRecord.TypeMission.CONVERT_CARD);
         DialogManager.Show(
             DialogIndex.BuyZeniDialog,
-            new HeroFragmentDialogParams { id = cardConvert2.ID, value = FragmentsGiven, location = Location, isX2 = true }
+            new HeroFragmentDialogParams
+            {
+                id = cardConvert2.ID,
+                value = FragmentsGiven,
+                location = Location,
+                isX2 = true,
+            }
         );
     }
 
@@ -126,7 +132,13 @@ public sealed partial class PopupConvert
         btnConvertGold.WithPrice(Icons.Coin, Price).Price.SetActive(cardConvert2.isSelected);
         if (showsFree)
             btnConvertGold.Price.Text = Loc.Get("Convert.Free");
-        txtNote.Text = Loc.Get("Convert.Desc", FragmentsTaken, cardConvert1.HeroName, FragmentsGiven, cardConvert2.HeroName);
+        txtNote.Text = Loc.Get(
+            "Convert.Desc",
+            FragmentsTaken,
+            cardConvert1.HeroName,
+            FragmentsGiven,
+            cardConvert2.HeroName
+        );
         (taken.Text, given.Text) = ($"-{FragmentsTaken}", $"+{FragmentsGiven}");
         circle.Light(cardConvert1.isSelected && cardConvert2.isSelected);
     }

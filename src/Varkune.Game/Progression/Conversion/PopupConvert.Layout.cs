@@ -49,8 +49,15 @@ public sealed partial class PopupConvert
         taken = bench.AddAmount(Icons.Fragment, Theme.Large.In(Theme.BadText)).At(-124, 234);
         given = bench.AddAmount(Icons.Fragment, Theme.Large.In(Theme.GoodText)).At(124, 234);
         txtNote = bench.AddInset(424, 64).At(0, -98).AddText("", Theme.Body, 404, 58).Wrapped();
-        btnConvertGold = bench.AddButton("ConvertGold", Theme.Gold, 380, 66, OnConvertGold).Captioned("Convert.Title").At(0, -178);
-        bench.AddButton("ConvertVideo", Theme.Blue, 300, 52, OnConvertVideo).Captioned("Convert.Free").WithVideo().At(0, -249);
+        btnConvertGold = bench
+            .AddButton("ConvertGold", Theme.Gold, 380, 66, OnConvertGold)
+            .Captioned("Convert.Title")
+            .At(0, -178);
+        bench
+            .AddButton("ConvertVideo", Theme.Blue, 300, 52, OnConvertVideo)
+            .Captioned("Convert.Free")
+            .WithVideo()
+            .At(0, -249);
     }
 
     void BuildGrid(Widget stock)
@@ -60,7 +67,12 @@ public sealed partial class PopupConvert
         var grid = scroll.Content.AsGrid(GridColumns, 14, 10, 12);
         cardHero =
         [
-            .. ConfigDataManager.Heroes.Select(hero => new CardHero(grid, $"Hero{hero.Id}", new Vector2(100, 117), () => OnSelectCard(hero.Id))),
+            .. ConfigDataManager.Heroes.Select(hero => new CardHero(
+                grid,
+                $"Hero{hero.Id}",
+                new Vector2(100, 117),
+                () => OnSelectCard(hero.Id)
+            )),
         ];
     }
 

@@ -19,8 +19,12 @@ public sealed class ItemStone : Widget
         card = this.AddCard(Theme.Slate, width, height).Hidden();
         imgAvatar = card.AddIcon(null, width * 0.78f).At(0, strip / 2 + 4);
         badge = card.AddIcon(null, width * 0.36f).Pinned(Anchor.TopLeft, width * 0.12f, -width * 0.12f);
-        txtValue = card.AddText("", Theme.Medium, width - 12).Aligned(Anchor.BottomRight).At(Anchor.BottomRight, -8, strip + 3);
-        txtName = card.AddSurface(Finish.Panel, Theme.Inset).StretchAcross(0, strip).AddText("", Theme.Small, width - 12, strip);
+        txtValue = card.AddText("", Theme.Medium, width - 12)
+            .Aligned(Anchor.BottomRight)
+            .At(Anchor.BottomRight, -8, strip + 3);
+        txtName = card.AddSurface(Finish.Panel, Theme.Inset)
+            .StretchAcross(0, strip)
+            .AddText("", Theme.Small, width - 12, strip);
         objSelect = this.AddRim().Hidden();
     }
 

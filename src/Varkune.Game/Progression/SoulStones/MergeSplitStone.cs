@@ -68,7 +68,13 @@ public sealed partial class MergeSplitStone : UiComponent
         data.UpdateDailyMission(Recipe.Mission);
         DialogManager.Show(
             DialogIndex.BuyZeniDialog,
-            new StoneDialogParams { id = made, value = Recipe.Gives, location = Recipe.Location(made), isX2 = false },
+            new StoneDialogParams
+            {
+                id = made,
+                value = Recipe.Gives,
+                location = Recipe.Location(made),
+                isX2 = false,
+            },
             () => Choose(HasEnough(stone) ? stone : null)
         );
     }

@@ -24,7 +24,9 @@ public sealed partial class PopupTalent
         BuildBoard(Root.AddSurface(Finish.Frame, Theme.Panel, 440, 440).At(SideColumn, 36).PoppingIn());
 
         txtUpgradeNoti = Root.AddText("", Theme.Small, 420, 30).At(SideColumn, -216);
-        btnUpgrade = Root.AddButton("Upgrade", Theme.Gold, 420, 84, OnUpgrade).Captioned("Talent.Spin").At(SideColumn, -284);
+        btnUpgrade = Root.AddButton("Upgrade", Theme.Gold, 420, 84, OnUpgrade)
+            .Captioned("Talent.Spin")
+            .At(SideColumn, -284);
         objReady = btnUpgrade.AddGroup("Ready").Stretch();
         objReady.AddSparkles(420, 84, 6);
         objReady.AddAlert();

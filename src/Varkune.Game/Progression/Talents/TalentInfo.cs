@@ -32,12 +32,45 @@ public sealed record TalentInfo(
         {
             ETalent.STRENGTH => new("Strength", Icons.Health, Theme.Teal, MathF.Truncate),
             ETalent.RECOVER => new("Recover", Art("Recover"), Theme.Pink, Above(BaseRevivalPercent), Percent, MaxHp),
-            ETalent.PATROL_EARNINGS => new("Earnings", Icons.CoinPile(2), Theme.Purple, Above(0), Percent, Shortage.Coins),
-            ETalent.DMG_BOOSTER => new("DmgBooster", Art("DamageFlask"), Theme.Orange, Above(BaseDamageBoostPercent), Percent, "Heroes.MaxDamage"),
-            ETalent.HP_BOOSTER => new("HpBooster", Art("HealthFlask"), Theme.Green, Above(BaseHpBoostPercent), Percent, MaxHp),
+            ETalent.PATROL_EARNINGS => new(
+                "Earnings",
+                Icons.CoinPile(2),
+                Theme.Purple,
+                Above(0),
+                Percent,
+                Shortage.Coins
+            ),
+            ETalent.DMG_BOOSTER => new(
+                "DmgBooster",
+                Art("DamageFlask"),
+                Theme.Orange,
+                Above(BaseDamageBoostPercent),
+                Percent,
+                "Heroes.MaxDamage"
+            ),
+            ETalent.HP_BOOSTER => new(
+                "HpBooster",
+                Art("HealthFlask"),
+                Theme.Green,
+                Above(BaseHpBoostPercent),
+                Percent,
+                MaxHp
+            ),
             ETalent.ENERGY => new("Energy", Icons.Bolt, Theme.Slate, MathF.Truncate),
-            ETalent.SKILL_SPECIAL => new("Special", Icons.Beam, Theme.Blue, v => CharacterInfo.BeamCooldown - v, Seconds),
-            ETalent.SKILL_ULTIMATE => new("Ultimate", Icons.Ultra, Theme.Purple, v => CharacterInfo.UltraCooldown - v, Seconds),
+            ETalent.SKILL_SPECIAL => new(
+                "Special",
+                Icons.Beam,
+                Theme.Blue,
+                v => CharacterInfo.BeamCooldown - v,
+                Seconds
+            ),
+            ETalent.SKILL_ULTIMATE => new(
+                "Ultimate",
+                Icons.Ultra,
+                Theme.Purple,
+                v => CharacterInfo.UltraCooldown - v,
+                Seconds
+            ),
             _ => new("Power", Icons.Fist, Theme.Red, Above(0), Percent),
         };
 

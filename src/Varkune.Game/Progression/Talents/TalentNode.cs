@@ -57,7 +57,10 @@ public sealed class TalentNode : Button
     void Light(bool isLit)
     {
         highlight.SetActive(isLit);
-        imgBg.Color = isLit ? Theme.Gold : IsLearnt ? info.Color : info.Color.Mixed(Theme.Inset, 0.7f);
+        imgBg.Color =
+            isLit ? Theme.Gold
+            : IsLearnt ? info.Color
+            : info.Color.Mixed(Theme.Inset, 0.7f);
         imgIcon.Tint = isLit || IsLearnt ? Color.White : Theme.EdgeLight;
     }
 

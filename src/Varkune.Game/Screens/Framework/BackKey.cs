@@ -13,14 +13,13 @@ public static class BackKey
         return !GlobalGUI.I.IsCovering && !DialogManager.isShowLoadingIAP;
     }
 
-    /// <summary>Closes the shown dialog unless it ignores the key. False when no dialog is shown.</summary>
+    /// <summary>Hands the key to the shown dialog. False when no dialog is shown.</summary>
     public static bool GoesToDialog()
     {
         if (DialogManager.Shown is not { } dialog)
             return false;
 
-        if (!dialog.isSkipDevice)
-            DialogManager.Hide();
+        dialog.OnDeviceBack();
         return true;
     }
 }

@@ -28,6 +28,13 @@ public abstract class BaseDialog : UiComponent
     /// <summary>While true, the dialog cannot be closed.</summary>
     public virtual bool IsTutorial() => false;
 
+    /// <summary>The back key, while this dialog is on top.</summary>
+    public virtual void OnDeviceBack()
+    {
+        if (!isSkipDevice)
+            DialogManager.Hide();
+    }
+
     internal void OnClosed()
     {
         var callback = onClose;
