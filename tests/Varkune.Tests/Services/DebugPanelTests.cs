@@ -31,6 +31,20 @@ public sealed class DebugPanelTests
         Assert.Empty(game.World.Store.Keys);
     }
 
+    [Theory]
+    [InlineData("WinGame", true)]
+    [InlineData("LoseGame", false)]
+    public void A_fight_can_be_decided_from_the_panel(string button, bool wins)
+    {
+        using var game = Playthrough.InFight(new FightSetup(), options: new PlaythroughOptions { Debug = true });
+
+        game.Press(Key.F1);
+        game.Tap(button);
+
+        game.Until(() => (wins ? game.Opponent : game.Player).isDead);
+        Assert.True((wins ? game.Player : game.Opponent).HP > 0);
+    }
+
     [Fact]
     public void The_overlay_counts_objects_and_keeps_vanished_ones_at_zero()
     {

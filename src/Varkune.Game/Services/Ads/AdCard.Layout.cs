@@ -31,7 +31,7 @@ public sealed partial class AdCard
         stand.AddRays(color.Lit(), 820).At(0, 30);
         stand.AddGlow(color, 560).At(0, 20);
         new Image(stand, MenuBackdrop.Pedestal).At(0, -208);
-        stand.AddIcon(Portraits.Hero(hero.Id, hero.MaxRank_CanUp, Framing.Full), 500).At(0, 20);
+        stand.AddIcon(Portraits.Hero(hero.Id, hero.MaxRank_CanUp, Framing.Full), 560).At(0, 46);
         stand.AddSparkles(440, 460);
         stand.AddTag(null, Theme.Navy, 250, 48).WithText(hero.name.ToUpperInvariant()).At(0, -288);
     }

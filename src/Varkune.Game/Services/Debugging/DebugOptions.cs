@@ -44,8 +44,12 @@ public sealed class DebugOptions
         Log.Debug("CheatCoin");
     }
 
-    // TODO(services): once the battle manager has landed
-    public void LoseGame() { }
+    /// <summary>Outside a fight it does nothing.</summary>
+    public void LoseGame() => RunningFight()?.playerP1.HP = 0;
 
-    public void WinGame() { }
+    /// <inheritdoc cref="LoseGame"/>
+    public void WinGame() => RunningFight()?.npcP2.HP = 0;
+
+    static InGameManager? RunningFight() =>
+        World.Current.Graph.Find<InGameManager>() is { isFighting: true, HasEnded: false } fight ? fight : null;
 }
