@@ -21,8 +21,8 @@ public sealed partial class PopupConvert
 
     protected override void Build()
     {
-        Root.BlocksPointer = true;
         Root.AddBackdrop(MenuScenery.Hall);
+        _ = new Blocker(Root, Theme.Ink.WithAlpha(0.4f));
         txtTitle = Root.AddHeader(null, () => SetActive(false)).Title;
         TopUIMenu.AddTo(Root);
         toggles = Root.AddTabs(232, 54, GoToPanel)

@@ -23,7 +23,7 @@ public sealed partial class PopupTalent
         BuildWheel(Root.AddGroup("Wheel").At(-240, -38));
         BuildBoard(Root.AddSurface(Finish.Frame, Theme.Panel, 440, 440).At(SideColumn, 36).PoppingIn());
 
-        txtUpgradeNoti = Root.AddText("", Theme.Small, 420, 30).At(SideColumn, -216);
+        txtUpgradeNoti = Root.AddText("", Theme.Small, 420, 30).At(SideColumn, -213);
         btnUpgrade = Root.AddButton("Upgrade", Theme.Gold, 420, 84, OnUpgrade)
             .Captioned("Talent.Spin")
             .At(SideColumn, -284);
@@ -39,7 +39,7 @@ public sealed partial class PopupTalent
 
     void BuildWheel(Widget wheel)
     {
-        wheel.AddRays(Theme.Purple, 980);
+        wheel.AddRays(Theme.Purple.WithAlpha(0.55f), 980);
         wheel.AddIcon(Sprite.At("Art/Talents/Wheel"), 620);
         wheel.AddIcon(RuneCircle.Art, 290).Spinning(8).Tint = Theme.Energy.WithAlpha(0.6f);
         pointer = wheel.AddIcon(Sprite.At("Art/Talents/Pointer"), 320);

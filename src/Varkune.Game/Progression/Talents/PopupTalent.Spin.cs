@@ -21,6 +21,7 @@ public sealed partial class PopupTalent
         DataManager.I.BeginTalentSpin((ETalent)targetId);
         confetti.SetActive(false);
         objReady.SetActive(false);
+        btnUpgrade.Greyed = true;
         StartRoutine(Spin(targetId));
         After(SpinSoundDelay, () => Sfx.Play(MenuSoundIndex.SPIN));
     }

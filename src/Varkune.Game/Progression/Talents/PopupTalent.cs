@@ -101,6 +101,7 @@ public sealed partial class PopupTalent : BaseDialog
         var data = DataManager.I;
         var (isFree, canSpin) = (tutorial.isTutorialRunning, data.CanUpgradeTalent);
         btnUpgrade.WithPrice(Icons.Coin, Price).Greyed = !canSpin && !isFree;
+        btnUpgrade.Caption.SetActive(!isFree);
         btnUpgrade.Price.Icon.SetActive(!isFree);
         btnUpgrade.Price.Label.Color = canSpin && !isFree && data.zeni < Price ? Theme.Red : Theme.Text;
         if (isFree)

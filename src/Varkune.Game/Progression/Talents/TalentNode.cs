@@ -22,7 +22,7 @@ public sealed class TalentNode : Button
         highlight.AddGlow(Theme.Gold, 280);
         highlight.AddRays(Theme.Gold, 220);
         imgBg = this.AddSurface(Finish.Disc, info.Color, Diameter, Diameter);
-        imgIcon = this.AddIcon(info.Icon, 78).At(0, 2);
+        imgIcon = this.AddIcon(info.Icon, 78).At(0, 4);
         objLock = this.AddIcon(Icons.Lock, 40).At(0, -48);
         levelTag = this.AddTag(null, Theme.Navy, 50, 32).At(0, -52);
     }
