@@ -7,42 +7,22 @@ public static class GiftClaim
     /// <param name="isX2">Whether a video may double the gift.</param>
     public static void Show(GiftItem gift, bool isX2, string location)
     {
-        DialogParams? claim = gift.itemType switch
+        ClaimParams? claim = gift.itemType switch
         {
-            CurrencyType.ZENIE => new BuyZeniDialogParams
-            {
-                zeni = gift.value,
-                isX2 = isX2,
-                location = location,
-            },
-            CurrencyType.GEM => new GemDialogParams
-            {
-                value = gift.value,
-                isX2 = isX2,
-                location = location,
-            },
-            CurrencyType.KEY_COMMON => new CommonKeyDialogParams
-            {
-                value = gift.value,
-                isX2 = isX2,
-                location = location,
-            },
-            CurrencyType.KEY_EPIC => new EpicKeyDialogParams
-            {
-                value = gift.value,
-                isX2 = isX2,
-                location = location,
-            },
+            CurrencyType.ZENIE => new BuyZeniDialogParams(),
+            CurrencyType.GEM => new GemDialogParams(),
+            CurrencyType.KEY_COMMON => new CommonKeyDialogParams(),
+            CurrencyType.KEY_EPIC => new EpicKeyDialogParams(),
             CurrencyType.STONE => new StoneDialogParams
             {
-                value = gift.value,
                 id = gift.itemLevel < 0 ? GameManager.I.RandomStoneCommon() : gift.itemLevel,
-                isX2 = isX2,
-                location = location,
             },
             _ => null,
         };
-        if (claim is not null)
-            DialogManager.Show(DialogIndex.BuyZeniDialog, claim);
+        if (claim is null)
+            return;
+
+        (claim.value, claim.isX2, claim.location) = (gift.value, isX2, location);
+        DialogManager.Show(DialogIndex.BuyZeniDialog, claim);
     }
 }

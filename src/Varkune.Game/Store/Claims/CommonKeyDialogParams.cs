@@ -1,9 +1,13 @@
 namespace Varkune.Game.Store;
 
-// TODO(store)
-public sealed class CommonKeyDialogParams : DialogParams
+/// <summary>Common keys to claim.</summary>
+public sealed class CommonKeyDialogParams : ClaimParams
 {
-    public int value;
-    public bool isX2 = true;
-    public string location = "";
+    public CommonKeyDialogParams() => isX2 = true;
+
+    internal override BuyZeniDialog.TypeItem Item => BuyZeniDialog.TypeItem.COMMON_KEY;
+
+    internal override Sprite Picture => Icons.CommonKey;
+
+    internal override void Credit(int amount, Vector2 from) => DataManager.I.AddCommonKey(amount, location);
 }

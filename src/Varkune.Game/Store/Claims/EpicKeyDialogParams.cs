@@ -1,9 +1,13 @@
 namespace Varkune.Game.Store;
 
-// TODO(store)
-public sealed class EpicKeyDialogParams : DialogParams
+/// <summary>Epic keys to claim.</summary>
+public sealed class EpicKeyDialogParams : ClaimParams
 {
-    public int value;
-    public bool isX2 = true;
-    public string location = "";
+    public EpicKeyDialogParams() => isX2 = true;
+
+    internal override BuyZeniDialog.TypeItem Item => BuyZeniDialog.TypeItem.EPIC_KEY;
+
+    internal override Sprite Picture => Icons.EpicKey;
+
+    internal override void Credit(int amount, Vector2 from) => DataManager.I.AddEpicKey(amount, location);
 }

@@ -1,9 +1,14 @@
 namespace Varkune.Game.Store;
 
-// TODO(store)
-public sealed class GemDialogParams : DialogParams
+/// <summary>Gems to claim.</summary>
+public sealed class GemDialogParams : ClaimParams
 {
-    public int value;
-    public bool isX2 = true;
-    public string location = "";
+    public GemDialogParams() => isX2 = true;
+
+    internal override BuyZeniDialog.TypeItem Item => BuyZeniDialog.TypeItem.GEM;
+
+    internal override Sprite Picture => GiftPictures.Of(new GiftItem(CurrencyType.GEM, value));
+
+    internal override void Credit(int amount, Vector2 from) =>
+        DialogManager.I.OnClaimDiamond(amount, location, from, DialogManager.I.vtTargetDiamond);
 }

@@ -1,10 +1,15 @@
 namespace Varkune.Game.Store;
 
-// TODO(store)
-public sealed class HeroFragmentDialogParams : DialogParams
+/// <summary>Fragments of one hero to claim.</summary>
+public sealed class HeroFragmentDialogParams : ClaimParams
 {
     public int id;
-    public int value;
-    public bool isX2 = true;
-    public string location = "";
+
+    public HeroFragmentDialogParams() => isX2 = true;
+
+    internal override BuyZeniDialog.TypeItem Item => BuyZeniDialog.TypeItem.HERO;
+
+    internal override Sprite Picture => Icons.Fragment;
+
+    internal override void Credit(int amount, Vector2 from) => DataManager.I.AddFragment(id, amount, location);
 }

@@ -1,10 +1,13 @@
 namespace Varkune.Game.Store;
 
-// TODO(store)
-public sealed class StoneDialogParams : DialogParams
+/// <summary>Soul stones of one kind to claim.</summary>
+public sealed class StoneDialogParams : ClaimParams
 {
     public int id;
-    public int value;
-    public bool isX2;
-    public string location = "";
+
+    internal override BuyZeniDialog.TypeItem Item => BuyZeniDialog.TypeItem.STONE;
+
+    internal override Sprite Picture => Icons.Stone(id);
+
+    internal override void Credit(int amount, Vector2 from) => DataManager.I.EarnStone(id, amount, location);
 }
