@@ -3,8 +3,10 @@ namespace Varkune.Engine.Audio;
 /// <summary>A sound whose length is known at once and whose samples are made later, off the game's thread.</summary>
 public sealed class AudioClip
 {
-    readonly Lazy<float[]> rendering;
-    volatile float[]? samples;
+    internal const float FullScale = -short.MinValue;
+
+    readonly Lazy<short[]> rendering;
+    volatile short[]? samples;
     volatile Exception? failure;
 
     /// <param name="channels">1, or 2 for interleaved left and right.</param>
@@ -12,7 +14,7 @@ public sealed class AudioClip
     public AudioClip(string path, float length, int channels, Func<float[]> render)
     {
         (Path, Length, Channels) = (path, length, channels);
-        rendering = new Lazy<float[]>(() => TryRender(render));
+        rendering = new Lazy<short[]>(() => TryRender(render));
     }
 
     public string Path { get; }
@@ -22,8 +24,8 @@ public sealed class AudioClip
 
     public int Channels { get; }
 
-    /// <summary>Null until they have been made.</summary>
-    internal float[]? Samples => samples;
+    /// <summary>Null until they have been made. Sixteen bits each, because music is kept for the whole run.</summary>
+    internal short[]? Samples => samples;
 
     internal Exception? Failure => failure;
 
@@ -31,13 +33,20 @@ public sealed class AudioClip
     public static AudioClip At(string path) => World.Current.Assets.Cached(path, ClipReader.Read);
 
     /// <summary>Makes the samples, or waits for the thread that is making them.</summary>
-    public float[] Render() => samples = rendering.Value;
+    internal void Prepare() => samples = rendering.Value;
 
-    float[] TryRender(Func<float[]> render)
+    /// <summary>A copy of the samples, from -1 to 1, to be measured or saved. Throws what went wrong in making them.</summary>
+    public float[] Render()
+    {
+        Prepare();
+        return failure is null ? Array.ConvertAll(rendering.Value, sample => sample / FullScale) : throw failure;
+    }
+
+    short[] TryRender(Func<float[]> render)
     {
         try
         {
-            return render();
+            return Array.ConvertAll(render(), sample => short.CreateSaturating(MathF.Round(sample * FullScale)));
         }
         catch (Exception exception)
         {

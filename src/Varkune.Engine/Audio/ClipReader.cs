@@ -1,9 +1,29 @@
 namespace Varkune.Engine.Audio;
 
-/// <summary>Turns a sound asset into a clip.</summary>
+/// <summary>Turns a score into a clip. Only the file is read at once; all else waits until the clip is rendered.</summary>
 static class ClipReader
 {
-    // TODO(sound): read the score for its length here, and synthesise it in the callback
-    public static AudioClip Read(AssetLibrary assets, string path) =>
-        new(path, length: 1, channels: 1, () => new float[Mixer.SampleRate]);
+    public static AudioClip Read(AssetLibrary assets, string path)
+    {
+        var score = assets.Load<Score>(path);
+        var seconds = Blaming(path, score.Measure);
+        return new AudioClip(
+            path,
+            seconds,
+            Mixer.Channels,
+            () => Blaming(path, () => new ScoreRenderer(score, assets).Render())
+        );
+    }
+
+    static T Blaming<T>(string path, Func<T> work)
+    {
+        try
+        {
+            return work();
+        }
+        catch (FormatException exception)
+        {
+            throw new AssetException(path + ".json", exception.Message);
+        }
+    }
 }

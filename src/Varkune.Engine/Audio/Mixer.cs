@@ -8,13 +8,15 @@ public sealed class Mixer
 
     const int MostRemembered = 256;
     const int MostVoices = 64;
+    const float LongestEffectSeconds = 10;
     const float LimiterKnee = 0.75f;
 
     readonly Lock gate = new();
     readonly List<Voice> voices = new(MostVoices);
     readonly Queue<string> played = new(MostRemembered);
     readonly List<AudioClip> expected = [];
-    Task preloading = Task.CompletedTask;
+    Task effectsInTurn = Task.CompletedTask;
+    Task musicInTurn = Task.CompletedTask;
     bool waitsForClips;
 
     public static Mixer Current => World.Current.State<Mixer>();
@@ -55,7 +57,7 @@ public sealed class Mixer
             for (var i = voices.Count - 1; i >= 0; i--)
             {
                 if (waitsForClips)
-                    voices[i].Clip.Render();
+                    voices[i].Clip.Prepare();
                 if (!voices[i].MixInto(output))
                     voices.RemoveAt(i);
             }
@@ -75,7 +77,7 @@ public sealed class Mixer
     internal void Add(Voice voice)
     {
         if (voice.Clip.Samples is null)
-            Task.Run(voice.Clip.Render);
+            Task.Run(voice.Clip.Prepare);
 
         lock (gate)
         {
@@ -94,7 +96,10 @@ public sealed class Mixer
         return excess <= 0 ? sample : MathF.CopySign(LimiterKnee + Headroom * MathF.Tanh(excess / Headroom), sample);
     }
 
-    // One at a time, so that preloading never takes more than one core from the game.
-    void RenderInTurn(AudioClip clip) =>
-        preloading = preloading.ContinueWith(_ => clip.Render(), TaskScheduler.Default);
+    // One at a time, to spare the game's cores and memory, but in two queues, so that no effect waits for music.
+    void RenderInTurn(AudioClip clip)
+    {
+        ref var queue = ref clip.Length > LongestEffectSeconds ? ref musicInTurn : ref effectsInTurn;
+        queue = queue.ContinueWith(_ => clip.Prepare(), TaskScheduler.Default);
+    }
 }

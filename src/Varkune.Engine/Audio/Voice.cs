@@ -44,8 +44,9 @@ sealed class Voice(AudioClip clip, bool loops, double startSeconds, float volume
             var share = (float)(position - frame);
             var (from, to, right) = (frame * channels, next * channels, channels - 1);
             gain += Math.Clamp(target - gain, -GainStep, GainStep);
-            output[i] += gain * float.Lerp(samples[from], samples[to], share);
-            output[i + 1] += gain * float.Lerp(samples[from + right], samples[to + right], share);
+            var scale = gain / AudioClip.FullScale;
+            output[i] += scale * float.Lerp(samples[from], samples[to], share);
+            output[i + 1] += scale * float.Lerp(samples[from + right], samples[to + right], share);
             position += step;
         }
 
