@@ -5,7 +5,7 @@ public sealed class ScoreTests : IDisposable
     readonly TempFolder folder = new();
     readonly World world;
 
-    public ScoreTests() => world = new World(new WorldOptions { Assets = new AssetLibrary(folder.Path) });
+    public ScoreTests() => world = new World(new WorldOptions { Assets = new AssetLibrary(folder.Root) });
 
     public void Dispose()
     {
@@ -48,8 +48,8 @@ public sealed class ScoreTests : IDisposable
 
     AudioClip Tune(string line, string chords)
     {
-        File.WriteAllText(
-            Path.Combine(folder.Path, "Tune.json"),
+        folder.Write(
+            "Tune.json",
             $$"""
             {
               "tempo": 120, "loop": true, "loudness": -20,

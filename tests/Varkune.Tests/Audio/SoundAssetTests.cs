@@ -6,7 +6,8 @@ public sealed class SoundAssetTests
 {
     static readonly AssetLibrary Assets = AssetLibrary.Bundled;
 
-    static IEnumerable<string> Effects => Assets.List("Audio/Menu", ".json").Concat(Assets.List("Audio/Fighter", ".json"));
+    static IEnumerable<string> Effects =>
+        Assets.List("Audio/Menu", ".json").Concat(Assets.List("Audio/Fighter", ".json"));
     static IEnumerable<string> Tracks => Assets.List("Audio/Music", ".json");
 
     [Fact]

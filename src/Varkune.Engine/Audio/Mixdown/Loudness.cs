@@ -16,7 +16,9 @@ public static class Loudness
     public static float Loudest(float[] stereo)
     {
         var powers = BlockPowers(stereo);
-        return Lufs(Enumerable.Range(0, powers.Length).Max(i => powers.Skip(i).Take(MomentBlocks).Sum()) / MomentBlocks);
+        return Lufs(
+            Enumerable.Range(0, powers.Length).Max(i => powers.Skip(i).Take(MomentBlocks).Sum()) / MomentBlocks
+        );
     }
 
     static float Lufs(float power) => Offset + 10 * MathF.Log10(power + 1e-12f);

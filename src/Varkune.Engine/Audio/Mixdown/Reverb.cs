@@ -17,7 +17,10 @@ sealed class Reverb(float seconds)
 
     readonly float[][] diffusers = [.. DiffuserFrames.Select(frames => new float[frames])];
     readonly float[][] lines = [.. LineFrames.Select(frames => new float[frames])];
-    readonly float[] losses = [.. LineFrames.Select(frames => Signal.Gain(-60 * frames * Signal.FrameSeconds / seconds))];
+    readonly float[] losses =
+    [
+        .. LineFrames.Select(frames => Signal.Gain(-60 * frames * Signal.FrameSeconds / seconds)),
+    ];
     readonly float[] dulled = new float[LineFrames.Length];
     Filter lowCut;
     int clock;

@@ -12,7 +12,10 @@ sealed class ScoreRenderer(Score score, AssetLibrary assets)
 
     public float[] Render()
     {
-        if (score.Sections.SelectMany(section => section.Lines.Keys).Except(score.Parts.Keys).FirstOrDefault() is { } name)
+        if (
+            score.Sections.SelectMany(section => section.Lines.Keys).Except(score.Parts.Keys).FirstOrDefault() is
+            { } name
+        )
             throw new FormatException($"there is no part \"{name}\"");
 
         foreach (var (partName, part) in score.Parts)

@@ -45,12 +45,14 @@ static class Oscillators
                 fmPhase -= (int)fmPhase;
             }
 
-            output[i] += gain * wave switch
-            {
-                Wave.Saw => Saw(phase, step),
-                Wave.Square => Saw(phase, step) - Saw(phase < 0.5f ? phase + 0.5f : phase - 0.5f, step),
-                _ => Signal.Sine(fm is null ? phase : phase + fmDepth * Signal.Sine(fmPhase)),
-            };
+            output[i] +=
+                gain
+                * wave switch
+                {
+                    Wave.Saw => Saw(phase, step),
+                    Wave.Square => Saw(phase, step) - Saw(phase < 0.5f ? phase + 0.5f : phase - 0.5f, step),
+                    _ => Signal.Sine(fm is null ? phase : phase + fmDepth * Signal.Sine(fmPhase)),
+                };
             fmPhase += fmStep;
             phase += step;
             if (phase >= 1)

@@ -7,6 +7,9 @@ public static class FightTemplates
     const string EffectFolder = "Effects/";
     const string Palettes = "DataTable/EffectPalettes";
 
+    // Sparks come in volleys, on top of the fighters' own sounds.
+    const float SparkVolume = 0.45f;
+
     /// <param name="name">A file of assets/Skills or, failing that, of assets/Effects.</param>
     public static Template Get(string name) => World.Current.Assets.Cached(name, Read);
 
@@ -36,7 +39,12 @@ public static class FightTemplates
         var effect = EffectData.At(EffectFolder + name);
         node.Add(new Effect(effect));
         if (effect.Sound is { } sound)
-            node.Add(new AutoPlayAudio(node.Add(new AudioSource { Clip = AudioClip.At(sound) }), effect.LifeTime));
+            node.Add(
+                new AutoPlayAudio(
+                    node.Add(new AudioSource { Clip = AudioClip.At(sound), Volume = SparkVolume }),
+                    effect.LifeTime
+                )
+            );
         else if (effect.LifeTime > 0)
             node.Add(new AutoDestroyFX { lifeTime = effect.LifeTime });
         if (effect.Drift != Vector2.Zero)

@@ -6,6 +6,8 @@ public sealed class AudioManager : SceneSingleton<AudioManager>
     public const string SoundsAsset = "Audio/MenuSounds";
     public const string MusicsAsset = "Audio/Musics";
 
+    const string FighterFolder = "Audio/Fighter";
+
     readonly Dictionary<MenuSoundIndex, (MenuSound Entry, AudioSource Source)> sounds = [];
     readonly Dictionary<MusicIndex, (Music Entry, AudioSource Source)> musics = [];
 
@@ -45,6 +47,10 @@ public sealed class AudioManager : SceneSingleton<AudioManager>
             sounds.TryAdd(sound.soundIndex, (sound, CreateSource($"sound_{i}", sound, loop: false)));
         foreach (var (i, music) in World.Assets.Shared<Music[]>(MusicsAsset).Index())
             musics.TryAdd(music.musicIndex, (music, CreateSource($"music_{i}", music, loop: true)));
+
+        // A fight makes its first sound in the step that builds the fighters, too late to begin rendering it.
+        foreach (var path in World.Assets.List(FighterFolder, ".json"))
+            Mixer.Current.Preload(AudioClip.At(path));
     }
 
     AudioSource CreateSource(string name, ClipSettings entry, bool loop)
