@@ -1,6 +1,6 @@
 namespace Varkune.Game.Progression;
 
-// TODO(heroes)
+/// <summary>A card of one hero's fragments, which a video may double.</summary>
 public sealed class PopupShowCardHeroParams : DialogParams
 {
     public int ID;

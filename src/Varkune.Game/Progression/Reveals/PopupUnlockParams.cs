@@ -1,7 +1,8 @@
 namespace Varkune.Game.Progression;
 
-// TODO(heroes)
+/// <summary>The hero to reveal: newly unlocked, or newly evolved.</summary>
 public sealed class PopupUnlockParams : DialogParams
 {
     public int ID;
+    public bool isRankup;
 }

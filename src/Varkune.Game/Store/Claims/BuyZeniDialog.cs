@@ -82,7 +82,8 @@ public sealed partial class BuyZeniDialog : BaseDialog
             ShowFragments(DataManager.I.GetFragment(fragments.id), FragmentsNeeded(fragments.id));
     }
 
-    static int FragmentsNeeded(int hero) =>
+    /// <summary>The fragments that unlock a hero or, once it is unlocked, its next level.</summary>
+    internal static int FragmentsNeeded(int hero) =>
         ConfigDataManager.Heroes[hero].getUnlocked()
             ? ConfigDataManager.HeroPrices.GetFragmentUpgrade(hero)
             : ConfigDataManager.HeroPrices.GetFragmentUnlock(hero).value;

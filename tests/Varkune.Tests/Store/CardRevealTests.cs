@@ -1,0 +1,70 @@
+namespace Varkune.Tests;
+
+public sealed class CardRevealTests
+{
+    static int Fragments => ConfigDataManager.Heroes.Sum(hero => DataManager.I.GetFragment(hero.Id));
+
+    [Theory]
+    [InlineData("NoThanks", 10)]
+    [InlineData("Video", 15)]
+    public void Cards_turn_by_taps_and_a_video_adds_a_copy(string answer, int fragments)
+    {
+        using var game = Playthrough.AtMainMenu(save => save["isCollectDailyGift"] = 1);
+        DialogManager.Show(DialogIndex.PopupShowReward, new RewardParams { listData = [new(3, 5), new(4, 5)] });
+        TurnCard();
+        game.Wait(3);
+
+        game.Tap(answer);
+        if (answer == "Video")
+        {
+            game.WatchAdvert();
+            TurnCard();
+        }
+
+        game.Tap("AllRewards/Close");
+        Assert.Equal(fragments, Fragments);
+
+        void TurnCard()
+        {
+            game.Wait(1);
+            game.Tap("NextCard");
+        }
+    }
+
+    [Fact]
+    public void A_chest_left_in_mid_reveal_has_paid_every_card()
+    {
+        using var game = Playthrough.AtMainMenu(save => save["isCollectDailyGift"] = 1);
+        var chest = new RewardParams();
+        chest.OnGetEpicData();
+        DialogManager.Show(DialogIndex.PopupShowReward, chest);
+        game.Press(Key.Escape);
+
+        game.Restart();
+
+        Assert.Equal(chest.listData[0].value, DataManager.I.zeni);
+        Assert.Equal(chest.listData[1..4].Sum(card => card.value), Fragments);
+        Assert.Equal(2, DataManager.I.GetStone(chest.listData[4].ID));
+    }
+
+    [Fact]
+    public void A_hero_card_doubles_once()
+    {
+        using var game = Playthrough.AtMainMenu(save => save["isCollectDailyGift"] = 1);
+        DialogManager.Show(
+            DialogIndex.PopupShowCardHero,
+            new PopupShowCardHeroParams
+            {
+                ID = 2,
+                value = 20,
+                isX2 = true,
+            }
+        );
+
+        game.Tap("Video");
+        game.WatchAdvert();
+
+        Assert.Equal(40, Fragments);
+        Assert.False(game.CanTap("Video"));
+    }
+}
