@@ -72,11 +72,12 @@ public sealed class ConversionTests
     }
 
     [Fact]
-    public void Asked_for_while_it_is_open_the_dialog_does_not_open_twice()
+    public void The_shortage_message_leads_back_to_the_open_dialog_and_not_to_a_second()
     {
-        using var game = AtDialog(coins: 0);
+        using var game = WithHeroesChosen(fragments: 4, coins: Price);
 
-        DialogManager.Show(DialogIndex.PopupConvert);
+        game.Tap("ConvertGold");
+        game.Tap("MessageShopViewDialog/Convert");
         game.Tap("PopupConvert/Back");
 
         Assert.Null(DialogManager.Shown);

@@ -18,6 +18,8 @@ sealed class ConversionPage : IGalleryPage
         Shoot("guide-convert", "Hero0", "SlotB", "Hero1");
         game.Press(Key.Escape);
         Shoot("fragments", "Hero14");
+        Shoot("too-few-fragments", "SlotA", "Hero4", "ConvertVideo");
+        game.Press(Key.Escape);
         Shoot("merge-empty", "MergeTab");
         Shoot("merge", "Stone2");
         Shoot("split", "SplitTab", "Stone4");
