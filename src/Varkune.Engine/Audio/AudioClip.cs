@@ -46,7 +46,13 @@ public sealed class AudioClip
     {
         try
         {
-            return Array.ConvertAll(render(), sample => short.CreateSaturating(MathF.Round(sample * FullScale)));
+            var made = render();
+
+            // Pinned, so that no collection stalls the game by moving minutes of music.
+            var kept = GC.AllocateUninitializedArray<short>(made.Length, pinned: true);
+            for (var i = 0; i < made.Length; i++)
+                kept[i] = short.CreateSaturating(MathF.Round(made[i] * FullScale));
+            return kept;
         }
         catch (Exception exception)
         {

@@ -99,7 +99,17 @@ public sealed class Mixer
     // One at a time, to spare the game's cores and memory, but in two queues, so that no effect waits for music.
     void RenderInTurn(AudioClip clip)
     {
-        ref var queue = ref clip.Length > LongestEffectSeconds ? ref musicInTurn : ref effectsInTurn;
-        queue = queue.ContinueWith(_ => clip.Prepare(), TaskScheduler.Default);
+        if (clip.Length > LongestEffectSeconds)
+            musicInTurn = musicInTurn.ContinueWith(_ => PrepareMusic(clip), TaskScheduler.Default);
+        else
+            effectsInTurn = effectsInTurn.ContinueWith(_ => clip.Prepare(), TaskScheduler.Default);
+    }
+
+    // Mixing a track takes three times the memory that it keeps, and the game makes too little garbage
+    // afterwards for the collector ever to hand that back by itself.
+    static void PrepareMusic(AudioClip clip)
+    {
+        clip.Prepare();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

@@ -7,6 +7,7 @@ sealed class ScoreRenderer(Score score, AssetLibrary assets)
     const int EchoRepeats = 3;
     const float EchoPan = 0.7f;
 
+    readonly Synthesiser synthesiser = new();
     readonly float[] mix = new float[Signal.Frames(score.Measure()) * Mixer.Channels];
     readonly float[] sent = new float[Signal.Frames(score.Measure())];
 
@@ -42,7 +43,7 @@ sealed class ScoreRenderer(Score score, AssetLibrary assets)
         foreach (var alike in notes.GroupBy(note => (note.Key, Held: ringsOut ? 0 : (float)note.Held)))
         foreach (var (take, pan) in pans.Index())
         {
-            var samples = Synthesiser.Play(layers, alike.Key.Key, alike.Key.Held, take);
+            var samples = synthesiser.Play(layers, alike.Key.Key, alike.Key.Held, take);
             foreach (var note in alike)
             {
                 var gain = level * note.Force;
@@ -57,7 +58,7 @@ sealed class ScoreRenderer(Score score, AssetLibrary assets)
         }
     }
 
-    void Lay(float[] samples, double start, float gain, float pan, float reverb)
+    void Lay(ReadOnlySpan<float> samples, double start, float gain, float pan, float reverb)
     {
         var (right, left) = MathF.SinCos((pan + 1) * MathF.PI / 4);
         var (frame, loop) = (Signal.Frames(start), score.Loop);

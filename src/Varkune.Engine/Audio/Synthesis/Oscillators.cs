@@ -6,7 +6,7 @@ static class Oscillators
     const float HighestStep = 0.45f;
     const float VibratoOnsetSeconds = 0.35f;
 
-    public static void Add(float[] output, Layer layer, float noteHz, Random random)
+    public static void Add(Span<float> output, Layer layer, float noteHz, Random random)
     {
         if (layer.Wave == Wave.Noise)
         {
@@ -30,7 +30,7 @@ static class Oscillators
         }
     }
 
-    static void AddTone(float[] output, Layer layer, float noteHz, float tuning, float gain, float phase)
+    static void AddTone(Span<float> output, Layer layer, float noteHz, float tuning, float gain, float phase)
     {
         var (wave, fm) = (layer.Wave, layer.Fm);
         var (step, fmPhase, fmStep, fmDepth) = (0f, 0f, 0f, 0f);
@@ -77,7 +77,7 @@ static class Oscillators
     }
 
     // Karplus-Strong: a burst goes round a delay one period long, and is smoothed on every lap.
-    static void AddString(float[] output, float hz, Random random)
+    static void AddString(Span<float> output, float hz, Random random)
     {
         var period = MathF.Max(Mixer.SampleRate / hz - 0.5f, 2);
         var lap = (int)period;

@@ -1,19 +1,27 @@
 namespace Varkune.Engine.Audio;
 
-/// <summary>Plays one note on an instrument, in mono.</summary>
-static class Synthesiser
+/// <summary>Plays one note at a time, in mono. A note's samples last until the next is played.</summary>
+sealed class Synthesiser
 {
     const float LevelSeconds = 0.04f;
     const float EndFadeSeconds = 0.01f;
 
+    float[] scratch = [];
+
     /// <param name="take">Takes differ in their noise and tuning; one take always sounds the same.</param>
-    public static float[] Play(Layer[] layers, int key, float held, int take)
+    public ReadOnlySpan<float> Play(Layer[] layers, int key, float held, int take)
     {
         var random = new Random(HashOf(key, take));
-        var note = new float[layers.Max(layer => Signal.Frames(layer.Seconds(held)))];
+        var frames = layers.Max(layer => Signal.Frames(layer.Seconds(held)));
+        if (scratch.Length < 2 * frames)
+            scratch = new float[2 * frames];
+
+        var note = scratch.AsSpan(0, frames);
+        note.Clear();
         foreach (var layer in layers)
         {
-            var samples = new float[Signal.Frames(layer.Seconds(held))];
+            var samples = scratch.AsSpan(frames, Signal.Frames(layer.Seconds(held)));
+            samples.Clear();
             Oscillators.Add(samples, layer, Keys.Hz(key), random);
             Overdrive(samples, layer.Drive);
             Pass(samples, layer.LowPass, layer.Resonance, lows: 1);
@@ -31,7 +39,7 @@ static class Synthesiser
 
     static int HashOf(int key, int take) => unchecked((key * 31 + take + 1) * 1_103_515_245);
 
-    static void Overdrive(float[] samples, float drive)
+    static void Overdrive(Span<float> samples, float drive)
     {
         if (drive <= 0)
             return;
@@ -43,7 +51,14 @@ static class Synthesiser
         }
     }
 
-    static void Pass(float[] samples, Sweep? cutoff, float resonance, float lows = 0, float middle = 0, float highs = 0)
+    static void Pass(
+        Span<float> samples,
+        Sweep? cutoff,
+        float resonance,
+        float lows = 0,
+        float middle = 0,
+        float highs = 0
+    )
     {
         if (cutoff is null)
             return;
@@ -57,7 +72,7 @@ static class Synthesiser
         }
     }
 
-    static void Shape(float[] samples, Layer layer, float held)
+    static void Shape(Span<float> samples, Layer layer, float held)
     {
         var (gain, step) = (0f, 0f);
         for (var i = 0; i < samples.Length; i++)
@@ -83,7 +98,7 @@ static class Synthesiser
         return level * Math.Clamp((layer.Seconds(held) - time) / fade, 0, 1) * (1 + (layer.Tremolo?.At(time) ?? 0));
     }
 
-    static float LoudestLevel(float[] samples)
+    static float LoudestLevel(Span<float> samples)
     {
         var window = Signal.Frames(LevelSeconds);
         var (energy, most) = (0.0, 1e-12);
