@@ -123,7 +123,7 @@ public sealed partial class InGameGUI
             case GameMode.VERSUS:
                 CountStoryFight();
                 HideAll();
-                if (objLuckyCard is not null && !TutorialScene.isTutorial && !IsLevelCompleted)
+                if (!TutorialScene.isTutorial && !IsLevelCompleted)
                     yield return Play(objLuckyCard);
                 ViewManager.I.ShowWin();
                 break;
@@ -168,7 +168,6 @@ public sealed partial class InGameGUI
                 HideAll();
                 if (
                     Rng.Value > 0.5f
-                    && objFreeSpin is not null
                     && !TutorialScene.isTutorial
                     && Prefs.GetInt(DailyKeys.FreeSpins) < FreeSpinsADay
                 )

@@ -1,3 +1,5 @@
+using Varkune.Game.Progression.Popup.LuckyCard;
+
 namespace Varkune.Game.Fight;
 
 public sealed partial class InGameGUI
@@ -45,6 +47,10 @@ public sealed partial class InGameGUI
         skePlay = new Announcer(Node);
         winImg = new VerdictBanner(Node, isWin: true);
         loseImg = new VerdictBanner(Node, isWin: false);
+
+        var games = new UiLayer("GamesOfChance", 1);
+        objLuckyCard = UiComponent.Create<PopupLuckyCard>(games).Node;
+        objFreeSpin = UiComponent.Create<PopupFreeSpin>(games).Node;
     }
 
     // Every frame, since the window may change its shape during a fight.

@@ -17,10 +17,10 @@ public sealed partial class InGameGUI : SceneSingleton<InGameGUI>
     public bool startShowDeadOne { get; set; }
 
     /// <summary>The lucky card; the win popup waits while it is active.</summary>
-    public Node? objLuckyCard { get; set; }
+    public Node objLuckyCard { get; private set; } = null!;
 
     /// <summary>The free spin; the lose popup waits while it is active.</summary>
-    public Node? objFreeSpin { get; set; }
+    public Node objFreeSpin { get; private set; } = null!;
 
     static bool CanPause => !TutorialScene.isTutorial && !TutorialUltraSkill.isTutorial;
 

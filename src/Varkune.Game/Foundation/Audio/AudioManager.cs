@@ -37,6 +37,13 @@ public sealed class AudioManager : SceneSingleton<AudioManager>
     /// <summary>Plays the current track again.</summary>
     public void PlayMusic() => PlayMusic(currentMusic);
 
+    /// <summary>Plays a track unless one is already playing.</summary>
+    public void KeepOrPlay(MusicIndex index)
+    {
+        if (!isMusicPlaying())
+            PlayMusic(index);
+    }
+
     public void StopMusic() => musics.GetValueOrDefault(currentMusic).Source?.Stop();
 
     public bool isMusicPlaying() => musics.GetValueOrDefault(currentMusic).Source is { IsPlaying: true };

@@ -32,9 +32,9 @@ public sealed partial class DataManager
 
     public void ResetTournamentData() => tournamentData.Reset();
 
-    public void OnWinTournament() => tournamentData.Win();
+    public void OnWinTournament() => Settle(tournamentData.Win);
 
-    public void OnLoseTournament() => tournamentData.Lose();
+    public void OnLoseTournament() => Settle(tournamentData.Lose);
 
     public void SaveTournamentData() => StoredRecord.Write(TournamentKey, tournamentData);
 
@@ -44,6 +44,14 @@ public sealed partial class DataManager
     public void LoadTournamentData() =>
         tournamentData =
             StoredRecord.Read<TournamentData>(TournamentKey, bracket => bracket.IsUsable()) ?? TournamentData.Draw();
+
+    // Saved at once, so that closing the game can neither lose a win nor undo a loss.
+    void Settle(Action result)
+    {
+        result();
+        SaveTournamentData();
+        Prefs.Flush();
+    }
 
     static void SaveTickets(string key, int count, int most)
     {

@@ -8,12 +8,18 @@ public sealed class MenuBackdrop : Widget
 {
     readonly Sprite picture;
 
-    public MenuBackdrop(Node? parent, MenuScenery scenery)
+    public MenuBackdrop(Node? parent, Sprite picture)
         : base("Backdrop", parent)
     {
+        this.picture = picture;
         this.Stretch();
         BlocksPointer = true;
-        picture = Sprite.At($"Art/Backdrops/{scenery}");
+        new Twinkles(this, count: 22) { SparkleSize = 20, LifeSeconds = 5, Rise = 70 }.Stretch();
+    }
+
+    public MenuBackdrop(Node? parent, MenuScenery scenery)
+        : this(parent, Sprite.At($"Art/Backdrops/{scenery}"))
+    {
         if (scenery is MenuScenery.MainMenu or MenuScenery.NightSky)
         {
             var mist = scenery == MenuScenery.MainMenu ? Theme.Steel : Theme.Purple.Lit();
@@ -22,13 +28,6 @@ public sealed class MenuBackdrop : Widget
 
         if (scenery == MenuScenery.MainMenu)
             new Image(this, Sprite.At("Art/Backdrops/Island"), "Island").At(0, -320);
-
-        new Twinkles(this, count: 22)
-        {
-            SparkleSize = 20,
-            LifeSeconds = 5,
-            Rise = 70,
-        }.Stretch();
     }
 
     /// <summary>Where a hero's feet go on the main menu's pedestal, from the middle of the window.</summary>

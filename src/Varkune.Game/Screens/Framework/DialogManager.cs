@@ -41,10 +41,19 @@ public sealed partial class DialogManager : SceneSingleton<DialogManager>
     /// <param name="onClose">Runs when this showing ends, which is at once if the dialog declines to open.</param>
     public static void Show(DialogIndex dialogID, DialogParams? dialogParams = null, Action? onClose = null)
     {
-        if (I.Open(dialogID, dialogParams) is { } dialog)
+        var instance = dialogDictionary.TryGetValue(dialogID, out var asset) ? I.dialog_Pool.Spawn(asset) : null;
+        if (I.Open(instance, dialogID, dialogParams) is { } dialog)
             dialog.onClose += onClose;
         else
             onClose?.Invoke();
+    }
+
+    /// <summary>Opens a dialog that has no <see cref="DialogIndex"/>, by its asset name.</summary>
+    public static void ShowUnlisted(string assetName)
+    {
+        var instance = I.Node.Children.FirstOrDefault(child => child.Name == assetName) ?? UiAssets.Create(assetName, I.Node)?.Node;
+        instance?.SetActive(true);
+        I.Open(instance, DialogIndex.None, null);
     }
 
     /// <summary>The request of the back key and of close buttons: the topmost thing that may close does.</summary>
@@ -100,9 +109,8 @@ public sealed partial class DialogManager : SceneSingleton<DialogManager>
         return true;
     }
 
-    BaseDialog? Open(DialogIndex dialogID, DialogParams? dialogParams)
+    BaseDialog? Open(Node? instance, DialogIndex dialogID, DialogParams? dialogParams)
     {
-        var instance = dialogDictionary.TryGetValue(dialogID, out var asset) ? dialog_Pool.Spawn(asset) : null;
         if (instance?.Get<BaseDialog>() is not { } dialog)
         {
             Log.Error($"[DialogManager] Not found {dialogID}");

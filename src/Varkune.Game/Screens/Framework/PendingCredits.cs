@@ -11,7 +11,8 @@ public sealed class PendingCredits
 
     public void Add(PendingCredit credit)
     {
-        credits.Add(credit);
+        if (credit.Amount > 0)
+            credits.Add(credit);
         Save();
     }
 
@@ -20,6 +21,13 @@ public sealed class PendingCredits
         credit.Pay(part);
         if (credit.Amount <= 0)
             credits.Remove(credit);
+        Save();
+    }
+
+    /// <summary>Drops a credit that something else now answers for.</summary>
+    public void Withdraw(PendingCredit credit)
+    {
+        credits.Remove(credit);
         Save();
     }
 

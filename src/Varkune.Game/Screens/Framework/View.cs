@@ -54,6 +54,32 @@ public abstract class View : UiComponent
         ViewManager.SwitchBehindCurtain(view, viewParams);
     }
 
+    /// <summary>How a back button changes the screen.</summary>
+    protected static void BackTo(ViewIndex view)
+    {
+        Sfx.Play(MenuSoundIndex.BACK);
+        ViewManager.SwitchBehindCurtain(view);
+    }
+
+    /// <summary>The same, forgetting the way that led here.</summary>
+    protected static void BackForgetting(ViewIndex view)
+    {
+        Sfx.Play(MenuSoundIndex.BACK);
+        GlobalGUI.I.loadUIView.StartoadView(() => ViewManager.BackEmptyWithView(view));
+    }
+
+    /// <summary>For <see cref="OnBackKey"/> of a screen whose guided tour the key advances.</summary>
+    protected void BackOrAdvance(TutorialView1? tour)
+    {
+        if (BackKey.GoesToDialog())
+            return;
+
+        if (tour is { isTutorialRunning: true })
+            tour.OnNextTutorial();
+        else
+            OnBack();
+    }
+
     /// <summary>Lifts the curtain that the last screen drew; for <see cref="WalkedIn"/>.</summary>
     protected static void LiftCurtain() => GlobalGUI.I.loadUIView.EndLoadView();
 

@@ -32,11 +32,7 @@ public sealed class TutorialView : View
 
     public void OnPre() => Turn(-1);
 
-    public override void OnBack()
-    {
-        Sfx.Play(MenuSoundIndex.BACK);
-        GlobalGUI.I.loadUIView.StartoadView(() => ViewManager.BackEmptyWithView(ViewIndex.MenuView));
-    }
+    public override void OnBack() => BackForgetting(ViewIndex.MenuView);
 
     protected override void Build()
     {

@@ -26,12 +26,6 @@ public abstract class ModeView : View
         AudioManager.I.StopMusic();
     }
 
-    protected static void BackTo(ViewIndex view)
-    {
-        Sfx.Play(MenuSoundIndex.BACK);
-        ViewManager.SwitchBehindCurtain(view);
-    }
-
     protected static string TitleOf(ConfigGameModeRecord mode) => Loc.Get("Modes.Title", Loc.Get(mode.name));
 
     /// <summary>Training needs no lives or boosters, so it starts at once.</summary>
@@ -46,11 +40,5 @@ public abstract class ModeView : View
     protected ConfigGameModeRecord RecordOf(GameMode mode) =>
         ConfigDataManager.configGameMode.GetRecord(mode, currentDifficult)!;
 
-    protected override void OnBackKey()
-    {
-        if (tutorialView is { isTutorialRunning: true })
-            tutorialView.OnNextTutorial();
-        else
-            base.OnBackKey();
-    }
+    protected override void OnBackKey() => BackOrAdvance(tutorialView);
 }

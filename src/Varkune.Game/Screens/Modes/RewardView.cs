@@ -60,10 +60,10 @@ public sealed partial class RewardView : View
         Revive();
     }
 
-    public void OnReborn() => AfterVideo("Reborn", Revive);
+    public void OnReborn() => AdsManager.Instance.WhenWatched("Reborn", Revive);
 
     public void X2() =>
-        AfterVideo(
+        AdsManager.Instance.WhenWatched(
             "X2_Win",
             () =>
             {
@@ -96,16 +96,6 @@ public sealed partial class RewardView : View
         save.ratingCounter = count + 1;
         DataManager.I.SaveGameData();
     }
-
-    static void AfterVideo(string placement, Action whenEarned) =>
-        AdsManager.Instance.ShowRewardBasedVideo(
-            placement,
-            earned =>
-            {
-                if (earned)
-                    whenEarned();
-            }
-        );
 
     static ViewIndex NextView() =>
         Run.gameMode switch

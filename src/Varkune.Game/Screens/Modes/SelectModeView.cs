@@ -43,11 +43,7 @@ public sealed partial class SelectModeView : ModeView
         GoTo(ViewIndex.SelectMapView);
     }
 
-    public override void OnBack()
-    {
-        Sfx.Play(MenuSoundIndex.BACK);
-        GlobalGUI.I.loadUIView.StartoadView(() => ViewManager.BackEmptyWithView(ViewIndex.MenuView));
-    }
+    public override void OnBack() => BackForgetting(ViewIndex.MenuView);
 
     protected override void Localize() => ShowMode();
 

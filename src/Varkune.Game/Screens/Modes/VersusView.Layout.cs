@@ -2,8 +2,6 @@ namespace Varkune.Game.Screens;
 
 public sealed partial class VersusView
 {
-    const int OpponentsPerStage = 6;
-
     readonly List<Widget> imgSelectBackgroundActive = [];
     FighterStand P2Image = null!;
     PlateButton btnSelectP1 = null!;
@@ -32,7 +30,7 @@ public sealed partial class VersusView
     {
         var button = stages.AddTapArea($"Stage{stage.id}", 110, 148, () => OnSelectBackground(stage.id));
         button.AddCard(Theme.Blue, 110, 148);
-        button.AddIcon(Portraits.Opponent((stage.id + 1) * OpponentsPerStage - 1), 104).At(Anchor.Top, 0, -2);
+        button.AddIcon(Portraits.Opponent(ConfigFighter.BossOf(stage.id)), 104).At(Anchor.Top, 0, -2);
         button.AddPanel(110, 44, Theme.Inset).At(Anchor.Bottom).AddText(stage.name, Theme.Tiny, 100, 40).Wrapped();
         imgSelectBackgroundActive.Add(button.AddRim());
     }

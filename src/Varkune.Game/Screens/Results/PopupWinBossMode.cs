@@ -1,9 +1,70 @@
 namespace Varkune.Game.Screens;
 
-// TODO(results)
-public sealed class PopupWinBossMode : UiComponent
+/// <summary>Follows a won boss fight: a ticket the first time, a chance of gems after that, and coins for a video.</summary>
+public sealed class PopupWinBossMode : ResultPopup
 {
-    public void Show() { }
+    const string Location = "PopupWin3vs3";
+    const int CoinsAChapter = 1000;
+    const float NoThanksDelay = 1;
 
-    protected override void Build() { }
+    RewardTile prize = null!;
+    RewardTile objCoin = null!;
+    Label noPrize = null!;
+    Widget choice = null!;
+    PlateButton objGetCoin = null!;
+    Widget objNothank = null!;
+    Widget objGroupButton = null!;
+
+    static int Coins => CoinsAChapter * (SelectMapView.MapSelected + 1);
+
+    public void Show()
+    {
+        Open(nameof(PopupWinBossMode), isWin: true);
+        var (boss, dif, dialogs) = (SelectMapView.MapSelected, GameManager.I.dif, DialogManager.I);
+        AnalyticsManager.instance.winrate_bossmode($"{boss}", "win", "");
+        var isFirst = !DataManager.I.GetCompletedBossMode(boss, dif);
+        var gift = isFirst
+            ? new GiftItem(CurrencyType.TICKET_SPIN, GameManager.I.GetTicketBossModeReward(boss))
+            : new GiftItem(CurrencyType.GEM, GameManager.I.GetGem3vs3Reward(boss));
+        DataManager.I.SetCompletedBossMode(boss, dif);
+        prize.Show(gift).SetActive(gift.value > 0);
+        noPrize.SetActive(gift.value <= 0);
+        if (isFirst)
+            dialogs.OnClaimTicketSpin(gift.value, Location, prize.Center, dialogs.vtTargetTicketSpin);
+        else
+            dialogs.OnClaimDiamond(gift.value, Location, prize.Center, dialogs.vtTargetDiamond);
+        objGetCoin.WithPrice(Icons.Coin, Coins);
+        After(NoThanksDelay, () => objNothank.SetActive(true));
+    }
+
+    public void OnGetCoin() =>
+        AdsManager.Instance.WhenWatched("X2_Win_3vs3", () =>
+        {
+            noPrize.SetActive(false);
+            objCoin.Show(new GiftItem(CurrencyType.ZENIE, Coins)).SetActive(true);
+            DialogManager.I.OnClaimCoin(Coins, Location, objCoin.Center, DialogManager.I.vtTargetCoin);
+            OnNothank();
+        });
+
+    public void OnNothank()
+    {
+        choice.SetActive(false);
+        objGroupButton.SetActive(true);
+    }
+
+    public void OnHome() => LeaveTo(ViewIndex.ArenaView, new ArenaParams { isBossMode = true });
+
+    protected override void Build()
+    {
+        var board = BuildBoard("Result.BossDown", isWin: true, 440);
+        var well = board.AddInset(570, 220).At(DetailsX, 62);
+        var rewards = well.AddGroup("Rewards").AsRow(24);
+        (prize, objCoin) = (rewards.AddReward(160), rewards.AddReward(160).PoppingIn().Hidden());
+        noPrize = well.AddLabel("Result.NoDrop", Theme.Message, 500, 120).Wrapped();
+        choice = board.AddGroup("Choice").AsRow(18).At(DetailsX, -130);
+        objNothank = choice.AddButton("NoThanks", Theme.Slate, 220, 68, OnNothank).Captioned("LuckyCard.NoThanks").PoppingIn().Hidden();
+        objGetCoin = choice.AddButton("Video", Theme.Gold, 320, 88, OnGetCoin).WithVideo().Pulsing();
+        objGroupButton = board.AddButton("Home", Theme.Gold, 340, 88, OnHome).Captioned("Modes.Continue").At(DetailsX, -130).PoppingIn().Hidden();
+        TopUIMenu.AddTo(Root, opensShops: false);
+    }
 }

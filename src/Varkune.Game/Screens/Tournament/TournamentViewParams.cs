@@ -1,6 +1,6 @@
 namespace Varkune.Game.Screens;
 
-// TODO(results)
+/// <summary>How the fight that leads back to the bracket ended.</summary>
 public sealed class TournamentViewParams : ViewParams
 {
     public bool isWin;

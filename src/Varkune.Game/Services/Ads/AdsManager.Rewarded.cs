@@ -12,6 +12,20 @@ public sealed partial class AdsManager
 
     public string IdRW => BuildSettings.Current.RewardedAdUnitId;
 
+    /// <summary>Shows a rewarded video and acts once if, and only if, it is earned.</summary>
+    public void WhenWatched(string location, Action reward)
+    {
+        var isPaid = false;
+        ShowRewardBasedVideo(location, isEarned =>
+        {
+            if (!isEarned || isPaid)
+                return;
+
+            isPaid = true;
+            reward();
+        });
+    }
+
     public bool IsVideoReady() => Service.IsReady(AdFormat.Rewarded, IdRW);
 
     /// <summary>Shows a video and tells whether it earned its reward. False may come twice, or be followed by true.</summary>

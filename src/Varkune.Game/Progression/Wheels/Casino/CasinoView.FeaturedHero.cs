@@ -1,0 +1,71 @@
+namespace Varkune.Game.Progression;
+
+// The hero that spin tickets unlock.
+public sealed partial class CasinoView
+{
+    const int FeaturedWeight = 10;
+
+    int ID_Hero;
+
+    /// <summary>The hero to feature at the next showing, when the heroes screen sends the player here for one.</summary>
+    public static int IdFromShop
+    {
+        get => World.Current.State<Request>().Hero;
+        set => World.Current.State<Request>().Hero = value;
+    }
+
+    HeroDataRecord Featured => ConfigDataManager.Heroes[ID_Hero];
+
+    int TicketsNeeded => ConfigDataManager.HeroPrices.GetGemUnlock(ID_Hero).value;
+
+    public void UnlockQuillon()
+    {
+        if (DataManager.I.ticket_spin < TicketsNeeded || Featured.getUnlocked())
+            return;
+
+        DataManager.I.SpendTicketSpin(TicketsNeeded, Location);
+        Featured.setUnlocked();
+        DialogManager.Show(DialogIndex.PopupUnlock, new PopupUnlockParams { ID = ID_Hero }, CheckQuillon);
+    }
+
+    protected override void Localize() => CheckQuillon();
+
+    static int GetIDHero()
+    {
+        if (IdFromShop > 0)
+            return IdFromShop;
+
+        return WeightedDraw.Pick([.. ConfigDataManager.Heroes.Select(hero => IsForTickets(hero) ? FeaturedWeight : 0)], fallback: 0);
+
+        static bool IsForTickets(HeroDataRecord hero) =>
+            !hero.getUnlocked() && ConfigDataManager.HeroPrices.GetGemUnlock(hero.Id).itemType == CurrencyType.TICKET_SPIN;
+    }
+
+    void FeatureHero()
+    {
+        ID_Hero = GetIDHero();
+        heroUI.OnShowRankMax(ID_Hero);
+        var (sheet, level) = (CharacterInfo.LoadHero(Featured.levelData), Featured.getMaxLevel_RankCurrent());
+        txtNameHero.Text = Featured.name;
+        txtHP.Text = $"{sheet.getMaxHP(level)}";
+        txtDmg.Text = $"{sheet.totalDamage(level)}";
+        txtSpeed.Text = $"{sheet.totalMoveSpeed(level)}";
+        txtKI.Text = $"{Featured.rankup.MAX_KI[0]}";
+        CheckQuillon();
+    }
+
+    void CheckQuillon()
+    {
+        var (have, need) = (DataManager.I.ticket_spin, TicketsNeeded);
+        txtValueTicketCurrent.Text = Loc.Get("Wheel.ToGet", $"<color={Theme.GoodText}>{have}</color>", need);
+        objBtnGetQuillon.Caption.Text = Loc.Get("Wheel.Unlock", need);
+        objBtnGetQuillon.SetActive(have >= need);
+        txtValueTicketCurrent.SetActive(have < need);
+        ShowFeaturedPanel(!Featured.getUnlocked());
+    }
+
+    sealed class Request
+    {
+        public int Hero = GameManager.NoHero;
+    }
+}

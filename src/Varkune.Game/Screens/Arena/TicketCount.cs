@@ -1,0 +1,7 @@
+namespace Varkune.Game.Screens;
+
+static class TicketCount
+{
+    /// <summary>"REMAINING 2/3".</summary>
+    public static string Text(int left, int most) => $"{Loc.Get("Other.Remaining").ToUpperInvariant()} {left}/{most}";
+}

@@ -1,0 +1,34 @@
+namespace Varkune.Game.Screens;
+
+/// <summary>Whether there is something to do on the heroes screen, for the badges that lead there.</summary>
+public static class HeroOutlook
+{
+    static ConfigUpgradeHeroRecord Prices => ConfigDataManager.HeroPrices;
+
+    public static bool AnyCanAct() => ConfigDataManager.Heroes.Any(hero => hero.getUnlocked() ? CanPayLevel(hero) : CanUnlock(hero));
+
+    /// <summary>The result popups' test, which wants something left over after a level-up.</summary>
+    public static bool AnyCanActWithChange() =>
+        ConfigDataManager.Heroes.Any(hero =>
+            hero.getUnlocked()
+                ? Prices.GetCostUpgrade(hero.Id).GetCoin().value < DataManager.I.zeni
+                    && Prices.GetFragmentUpgrade(hero.Id) < DataManager.I.GetFragment(hero.Id)
+                : CanUnlock(hero));
+
+    public static bool CanPayLevel(HeroDataRecord hero) =>
+        hero.getUnlocked()
+        && DataManager.I.GetFragment(hero.Id) >= Prices.GetFragmentUpgrade(hero.Id)
+        && Prices.GetCostUpgrade(hero.Id).GetCoin() switch
+        {
+            { currencyType: CurrencyType.ZENIE, value: var coins } => DataManager.I.zeni >= coins,
+            { currencyType: CurrencyType.GEM, value: var gems } => DataManager.I.diamond >= gems,
+            _ => false,
+        };
+
+    static bool CanUnlock(HeroDataRecord hero)
+    {
+        var fragments = Prices.GetFragmentUnlock(hero.Id);
+        return DataManager.I.diamond >= Prices.GetGemUnlock(hero.Id).value
+            || (DataManager.I.GetFragment(hero.Id) >= fragments.value && GameManager.I.GetTotalLevel() >= fragments.LevelRequire);
+    }
+}

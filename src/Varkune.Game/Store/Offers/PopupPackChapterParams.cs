@@ -1,0 +1,6 @@
+namespace Varkune.Game.Store;
+
+public sealed class PopupPackChapterParams : DialogParams
+{
+    public int chapter;
+}

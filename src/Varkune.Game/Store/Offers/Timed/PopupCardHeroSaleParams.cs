@@ -1,0 +1,6 @@
+namespace Varkune.Game.Store;
+
+public sealed class PopupCardHeroSaleParams : DialogParams
+{
+    public int ID;
+}
