@@ -52,7 +52,10 @@ public sealed class WheelTests
 
         game.Tap(button);
 
-        Assert.Equal((4999, 449, DialogIndex.PopupIAP), (DataManager.I.zeni, DataManager.I.diamond, DialogManager.Shown?.dialogID));
+        Assert.Equal(
+            (4999, 449, DialogIndex.PopupIAP),
+            (DataManager.I.zeni, DataManager.I.diamond, DialogManager.Shown?.dialogID)
+        );
     }
 
     [Fact]
@@ -132,14 +135,22 @@ public sealed class WheelTests
         Assert.True(WheelOf(game).isSpinning);
         game.Restart();
 
-        int[] balances = [DataManager.I.zeni, DataManager.I.diamond, DataManager.I.commonkey, DataManager.I.epickey, AllFragments()];
+        int[] balances =
+        [
+            DataManager.I.zeni,
+            DataManager.I.diamond,
+            DataManager.I.commonkey,
+            DataManager.I.epickey,
+            AllFragments(),
+        ];
         Assert.Single(balances, balance => balance > 0);
         Assert.Equal(1, Prefs.GetInt(DailyKeys.FreeSpins));
     }
 
     static int AllFragments() => ConfigDataManager.Heroes.Sum(hero => DataManager.I.GetFragment(hero.Id));
 
-    static PrizeWheel WheelOf(Playthrough game) => game.World.Graph.Nodes.OfType<PrizeWheel>().Single(wheel => wheel.ActiveInHierarchy);
+    static PrizeWheel WheelOf(Playthrough game) =>
+        game.World.Graph.Nodes.OfType<PrizeWheel>().Single(wheel => wheel.ActiveInHierarchy);
 
     static Playthrough AtWheel(int seed = 0)
     {

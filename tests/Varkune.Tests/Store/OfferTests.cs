@@ -15,7 +15,10 @@ public sealed class OfferTests
         game.Tap("Buy");
         game.Restart();
 
-        Assert.Equal((1, gemsBefore + gems, coinsBefore + coins), (Prefs.GetInt(key), DataManager.I.diamond, DataManager.I.zeni));
+        Assert.Equal(
+            (1, gemsBefore + gems, coinsBefore + coins),
+            (Prefs.GetInt(key), DataManager.I.diamond, DataManager.I.zeni)
+        );
     }
 
     [Fact]

@@ -166,11 +166,7 @@ public sealed partial class InGameGUI
             case GameMode.VERSUS:
                 CountStoryFight();
                 HideAll();
-                if (
-                    Rng.Value > 0.5f
-                    && !TutorialScene.isTutorial
-                    && Prefs.GetInt(DailyKeys.FreeSpins) < FreeSpinsADay
-                )
+                if (Rng.Value > 0.5f && !TutorialScene.isTutorial && Prefs.GetInt(DailyKeys.FreeSpins) < FreeSpinsADay)
                     yield return Play(objFreeSpin);
                 ViewManager.I.ShowLose();
                 break;

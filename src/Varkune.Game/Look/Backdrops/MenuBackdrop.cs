@@ -14,7 +14,12 @@ public sealed class MenuBackdrop : Widget
         this.picture = picture;
         this.Stretch();
         BlocksPointer = true;
-        new Twinkles(this, count: 22) { SparkleSize = 20, LifeSeconds = 5, Rise = 70 }.Stretch();
+        new Twinkles(this, count: 22)
+        {
+            SparkleSize = 20,
+            LifeSeconds = 5,
+            Rise = 70,
+        }.Stretch();
     }
 
     public MenuBackdrop(Node? parent, MenuScenery scenery)

@@ -29,11 +29,14 @@ public sealed class PopupLife : BaseDialog
     public void OnFree()
     {
         Sfx.Click();
-        AdsManager.Instance.WhenWatched(Location, () =>
-        {
-            Refill();
-            Prefs.SetInt(DailyKeys.LifeRefills, VideosUsed + 1);
-        });
+        AdsManager.Instance.WhenWatched(
+            Location,
+            () =>
+            {
+                Refill();
+                Prefs.SetInt(DailyKeys.LifeRefills, VideosUsed + 1);
+            }
+        );
     }
 
     public void OnBack()
@@ -47,7 +50,9 @@ public sealed class PopupLife : BaseDialog
     protected override void Localize()
     {
         var lives = CurrentUser.main.lifeSystem;
-        board.Description.Text = lives.IsFull() ? Loc.Get("Other.DogtagFull") : Loc.Get("Other.DogtagDesc", lives.GetTimer());
+        board.Description.Text = lives.IsFull()
+            ? Loc.Get("Other.DogtagFull")
+            : Loc.Get("Other.DogtagDesc", lives.GetTimer());
         board.Video.Interactable = VideosUsed < VideosADay;
         txtRemaining.Text = $"{VideosUsed}/{VideosADay}";
     }

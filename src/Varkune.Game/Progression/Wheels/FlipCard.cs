@@ -31,10 +31,11 @@ public sealed class FlipCard : Widget
     public void FlipTo(int hero, string text)
     {
         this.KillTweens();
-        this.ScaleTo(Vector2.UnitY, HalfTurnSeconds).OnComplete(() =>
-        {
-            Show(hero, text);
-            this.ScaleTo(1, HalfTurnSeconds);
-        });
+        this.ScaleTo(Vector2.UnitY, HalfTurnSeconds)
+            .OnComplete(() =>
+            {
+                Show(hero, text);
+                this.ScaleTo(1, HalfTurnSeconds);
+            });
     }
 }

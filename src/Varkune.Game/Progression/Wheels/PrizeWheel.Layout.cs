@@ -17,18 +17,26 @@ public sealed partial class PrizeWheel
         for (var i = 0; i < Slots; i++)
         {
             cells[i] = RotateObject.AddGroup($"Slot{i}");
-            (cells[i].LocalPosition, cells[i].LocalRotation) = (Angles.Direction(90 - SlotDegrees * i) * PrizeRadius, -SlotDegrees * i);
+            (cells[i].LocalPosition, cells[i].LocalRotation) = (
+                Angles.Direction(90 - SlotDegrees * i) * PrizeRadius,
+                -SlotDegrees * i
+            );
         }
 
         this.AddIcon(Icons.Star, 64);
-        var pointer = new Image(this, Sprite.At("Art/Wheel/Pointer")) { Pivot = new Vector2(0.5f, 0.72f) }.At(0, Diameter / 2);
+        var pointer = new Image(this, Sprite.At("Art/Wheel/Pointer")) { Pivot = new Vector2(0.5f, 0.72f) }.At(
+            0,
+            Diameter / 2
+        );
 
         // Each peg between two slots flicks the pointer aside as it passes.
-        Add(new Ticker(() =>
-        {
-            var fromPeg = MathF.Abs(MathF.IEEERemainder(RotateObject.LocalRotation + SlotDegrees / 2, SlotDegrees));
-            pointer.LocalRotation = PointerKick * Smoothing.Clamp01(1 - fromPeg / 9);
-        }));
+        Add(
+            new Ticker(() =>
+            {
+                var fromPeg = MathF.Abs(MathF.IEEERemainder(RotateObject.LocalRotation + SlotDegrees / 2, SlotDegrees));
+                pointer.LocalRotation = PointerKick * Smoothing.Clamp01(1 - fromPeg / 9);
+            })
+        );
     }
 
     public void ShowPrize(int slot, Sprite icon, int amount)

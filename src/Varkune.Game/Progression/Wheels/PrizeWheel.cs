@@ -11,7 +11,16 @@ public sealed partial class PrizeWheel : Widget
     const float SwayDegrees = 10;
     const float SwaySeconds = 3;
 
-    static readonly Ease[] Eases = [Ease.OutSine, Ease.OutQuad, Ease.OutCubic, Ease.OutQuart, Ease.OutQuint, Ease.OutExpo, Ease.OutCirc];
+    static readonly Ease[] Eases =
+    [
+        Ease.OutSine,
+        Ease.OutQuad,
+        Ease.OutCubic,
+        Ease.OutQuart,
+        Ease.OutQuint,
+        Ease.OutExpo,
+        Ease.OutCirc,
+    ];
 
     /// <summary>From the start of a spin until its prize is handed over.</summary>
     public bool isSpinning { get; private set; }
@@ -26,19 +35,24 @@ public sealed partial class PrizeWheel : Widget
         DialogManager.I.Pending.Add(prize);
         var (offCentre, turns) = (Rng.Range(-10, 10), Rng.Range(12, 18));
         RotateObject.LocalRotation %= 360;
-        RotateObject.RotateTo(SlotDegrees * slot - offCentre - 360 * turns, TurnSeconds)
+        RotateObject
+            .RotateTo(SlotDegrees * slot - offCentre - 360 * turns, TurnSeconds)
             .SetEase(Eases[Rng.Range(0, Eases.Length)])
             .OnComplete(Rest);
 
         void Rest()
         {
             cells[slot].Punch(0.4f);
-            Tween.Delay(this, RestSeconds, () =>
-            {
-                isSpinning = false;
-                DialogManager.I.Pending.Withdraw(prize);
-                handOver();
-            });
+            Tween.Delay(
+                this,
+                RestSeconds,
+                () =>
+                {
+                    isSpinning = false;
+                    DialogManager.I.Pending.Withdraw(prize);
+                    handOver();
+                }
+            );
         }
     }
 

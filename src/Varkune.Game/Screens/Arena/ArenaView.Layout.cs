@@ -40,7 +40,10 @@ public sealed partial class ArenaView
         poster.AddRays(Theme.Text, 620).At(0, 60);
         poster.AddIcon(Icons.Trophy, 290).At(0, 76).Bobbing();
         new FigureView(poster).Sized(300).At(-150, -80).ShowOpponent(ConfigFighter.BossOf(4), Figures.Guard);
-        new FigureView(poster) { FacesLeft = true }.Sized(300).At(150, -80).ShowOpponent(ConfigFighter.BossOf(7), Figures.Guard);
+        new FigureView(poster) { FacesLeft = true }
+            .Sized(300)
+            .At(150, -80)
+            .ShowOpponent(ConfigFighter.BossOf(7), Figures.Guard);
         panel.AddLabel("Tournament.Title", Theme.Title.Golden(), 480, 56).At(DetailsX, 200);
         panel.AddLabel("Arena.TournamentPitch", Theme.Message, 470, 96).Wrapped().At(DetailsX, 120);
         var prizes = panel.AddInset(470, 140).At(DetailsX, -10).AddGroup("Prizes").AsRow(22);
@@ -48,7 +51,11 @@ public sealed partial class ArenaView
         prizes.AddReward(108, new GiftItem(CurrencyType.FRAGMENT, ChampionPanel.Fragments));
         prizes.AddReward(108).Show(Icons.StoneRandom, $"{ChampionPanel.Stones}", Theme.Slate);
         txtTournamentTiket = panel.AddAmount(Icons.TournamentTicket, Theme.Medium).At(DetailsX, -112);
-        panel.AddButton("Enter", Theme.Gold, 380, 88, OnNextTournament).Captioned("Arena.Enter").At(DetailsX, -188).Pulsing();
+        panel
+            .AddButton("Enter", Theme.Gold, 380, 88, OnNextTournament)
+            .Captioned("Arena.Enter")
+            .At(DetailsX, -188)
+            .Pulsing();
     }
 
     void BuildBossMode(Widget panel)
@@ -57,16 +64,28 @@ public sealed partial class ArenaView
         poster.ClipsChildren = true;
         imgBoss = new FigureView(poster).Sized(390).At(0, -30);
         objLock = poster.AddIcon(Icons.Lock, 130);
-        btnPreBoss = poster.AddRoundButton("PreviousBoss", Icons.ArrowLeft, Theme.Blue, 66, () => OnChangeBoss(false)).At(Anchor.Left, 12);
-        btnNextBoss = poster.AddRoundButton("NextBoss", Icons.ArrowRight, Theme.Blue, 66, () => OnChangeBoss(true)).At(Anchor.Right, -12);
+        btnPreBoss = poster
+            .AddRoundButton("PreviousBoss", Icons.ArrowLeft, Theme.Blue, 66, () => OnChangeBoss(false))
+            .At(Anchor.Left, 12);
+        btnNextBoss = poster
+            .AddRoundButton("NextBoss", Icons.ArrowRight, Theme.Blue, 66, () => OnChangeBoss(true))
+            .At(Anchor.Right, -12);
         txtTitleBoss = panel.AddText("", Theme.Title.Golden(), 480, 56).At(DetailsX, 208);
         txtChapter = panel.AddText("", Theme.Body, 480, 28).At(DetailsX, 166);
-        difficulties = panel.AddTabs(200, 52, OnSelectDif).WithTab("Easy", "Other.Easy").WithTab("Hard", "Other.Hard").At(DetailsX, 110);
+        difficulties = panel
+            .AddTabs(200, 52, OnSelectDif)
+            .WithTab("Easy", "Other.Easy")
+            .WithTab("Hard", "Other.Hard")
+            .At(DetailsX, 110);
         var well = panel.AddInset(470, 140).At(DetailsX, -10);
         prize = well.AddReward(108).At(Anchor.Left, 18);
         txtRewardRate = well.AddText("", Theme.Medium, 310, 100).Wrapped().FromLeft(148);
         txt3vs3Ticket = panel.AddAmount(Icons.BossTicket, Theme.Medium).At(DetailsX, -112);
-        btnFight = panel.AddButton("Challenge", Theme.Gold, 380, 88, OnNextBoss).Captioned("Modes.Start").At(DetailsX, -188).Pulsing();
+        btnFight = panel
+            .AddButton("Challenge", Theme.Gold, 380, 88, OnNextBoss)
+            .Captioned("Modes.Start")
+            .At(DetailsX, -188)
+            .Pulsing();
     }
 
     void OnShowBoss()
@@ -81,7 +100,11 @@ public sealed partial class ArenaView
         btnFight.Greyed = Data.BossModeTicket <= 0;
         if (Data.GetCompletedBossMode(currenBossId, difBoss))
         {
-            prize.Show(Icons.Gem, $"{Data.GetBossModeRewardCount(currenBossId, difBoss)}/{ConfigDataManager.RewardBossModeCount}", Theme.Purple);
+            prize.Show(
+                Icons.Gem,
+                $"{Data.GetBossModeRewardCount(currenBossId, difBoss)}/{ConfigDataManager.RewardBossModeCount}",
+                Theme.Purple
+            );
             txtRewardRate.Text = Loc.Get("Arena.DropRate", ConfigDataManager.RewardBossModeRate);
         }
         else

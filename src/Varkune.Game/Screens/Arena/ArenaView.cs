@@ -42,7 +42,10 @@ public sealed partial class ArenaView : View
     {
         difBoss = dif;
         var open = Enumerable.Range(0, GameConfig.ChapterCount).Where(IsOpen).ToList();
-        currenBossId = open.FirstOrDefault(boss => dif == 0 && !Data.GetCompletedBossMode(boss, 0), open.LastOrDefault());
+        currenBossId = open.FirstOrDefault(
+            boss => dif == 0 && !Data.GetCompletedBossMode(boss, 0),
+            open.LastOrDefault()
+        );
         OnShowBoss();
     }
 
@@ -58,11 +61,17 @@ public sealed partial class ArenaView : View
             return;
 
         if (!unlockCurrentBoss)
-            MessageDialog.Say(difBoss == 0 ? Loc.Get("Arena.BeatChapter", currenBossId + 1) : Loc.Get("Arena.BeatEasy"));
+            MessageDialog.Say(
+                difBoss == 0 ? Loc.Get("Arena.BeatChapter", currenBossId + 1) : Loc.Get("Arena.BeatEasy")
+            );
         else if (Data.BossModeTicket > 0)
         {
             AudioManager.I.StopMusic();
-            (GameManager.I.dif, GameManager.I.gameMode, GameManager.I.npc) = (difBoss, GameMode.BOSSMODE, ConfigFighter.BossOf(currenBossId));
+            (GameManager.I.dif, GameManager.I.gameMode, GameManager.I.npc) = (
+                difBoss,
+                GameMode.BOSSMODE,
+                ConfigFighter.BossOf(currenBossId)
+            );
             (SelectMapView.LevelSelected, SelectMapView.MapSelected) = (GameConfig.LastLevel, currenBossId);
             DialogManager.Show(DialogIndex.BoosterDialog);
         }
@@ -84,6 +93,7 @@ public sealed partial class ArenaView : View
 
     bool IsOpen(int boss) =>
         difBoss == 0
-            ? boss < Data.MapCurrent || (boss == Data.MapCurrent && Data.GetCompletedLevel(GameConfig.LastLevel, 0, boss))
+            ? boss < Data.MapCurrent
+                || (boss == Data.MapCurrent && Data.GetCompletedLevel(GameConfig.LastLevel, 0, boss))
             : Data.GetCompletedBossMode(boss, 0);
 }

@@ -7,7 +7,8 @@ public static class LockedFeature
 
     public static bool AreTalentsOpen => GameManager.I.GetTotalLevel() >= TalentsLevel;
 
-    public static string Text(int levels, string featureKey) => Loc.Get("Other.WarningFeature", levels, 1, Loc.Get(featureKey));
+    public static string Text(int levels, string featureKey) =>
+        Loc.Get("Other.WarningFeature", levels, 1, Loc.Get(featureKey));
 
     /// <summary>True when the feature is still locked, in which case the way to the campaign has been offered.</summary>
     public static bool Bars(int levels, string featureKey)
@@ -15,7 +16,11 @@ public static class LockedFeature
         if (GameManager.I.GetTotalLevel() >= levels)
             return false;
 
-        MessageWithOptionDialog.Offer(Text(levels, featureKey), Loc.Get("Other.Go"), () => ViewManager.SwitchBehindCurtain(ViewIndex.SelectMapView));
+        MessageWithOptionDialog.Offer(
+            Text(levels, featureKey),
+            Loc.Get("Other.Go"),
+            () => ViewManager.SwitchBehindCurtain(ViewIndex.SelectMapView)
+        );
         return true;
     }
 }

@@ -18,7 +18,9 @@ public sealed class MapScrollItem : Button
         imgIcon = new Image(this, Sprite.At(map.Card)).Sized(304, 330).At(Anchor.Top, 0, -13);
         this.AddLabel(map.Name, Theme.Large, 290, 40).At(0, -150);
         txtProgress = this.AddBar(Theme.Gold, 250, 22).At(0, -186);
-        this.AddSurface(Finish.Disc, Theme.Red, 62, 62).Pinned(Anchor.TopLeft, 22, -22).AddText($"{mapId + 1}", Theme.Large);
+        this.AddSurface(Finish.Disc, Theme.Red, 62, 62)
+            .Pinned(Anchor.TopLeft, 22, -22)
+            .AddText($"{mapId + 1}", Theme.Large);
         boss = this.AddAvatar(92).At(106, -82);
         objLock = imgIcon.AddIcon(Icons.Lock, 120);
     }

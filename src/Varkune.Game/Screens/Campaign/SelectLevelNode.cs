@@ -12,14 +12,24 @@ public sealed class SelectLevelNode : Button
         IsCompleted = data.GetCompletedLevel(levelId, dif, mapId);
 
         var isLevelBoss = GameManager.I.isLevelBoss(levelId);
-        var size = !isLevelBoss ? 72 : levelId == GameConfig.LastLevel ? 116 : 96;
+        var size =
+            !isLevelBoss ? 72
+            : levelId == GameConfig.LastLevel ? 116
+            : 96;
         this.Sized(size);
         if (isLevelBoss)
             this.AddIcon(Sprite.At("Art/Maps/BossBurst"), size * 1.4f).Greyed = !IsUnlocked;
 
         var (face, color) = (Portraits.Opponent(charId), isLevelBoss ? Theme.Red : Theme.Blue);
-        this.AddAvatar(size).Show(IsUnlocked ? face : Portraits.Locked(face), IsUnlocked ? color : Theme.Inset, IsUnlocked ? null : Theme.Slate);
-        this.AddSurface(Finish.Disc, IsUnlocked ? color : Theme.Navy, 32, 32).Pinned(Anchor.TopLeft, 4, -8).AddText($"{levelId + 1}", Theme.Tiny);
+        this.AddAvatar(size)
+            .Show(
+                IsUnlocked ? face : Portraits.Locked(face),
+                IsUnlocked ? color : Theme.Inset,
+                IsUnlocked ? null : Theme.Slate
+            );
+        this.AddSurface(Finish.Disc, IsUnlocked ? color : Theme.Navy, 32, 32)
+            .Pinned(Anchor.TopLeft, 4, -8)
+            .AddText($"{levelId + 1}", Theme.Tiny);
         if (isLevelBoss && !IsCompleted)
             this.AddIcon(Icons.Gem, 38).Pinned(Anchor.BottomRight, -6, 10).Bobbing(3);
         if (!IsCompleted)

@@ -25,7 +25,11 @@ public sealed class SelectLevelView : View
         GameManager.I.gameMode = GameMode.VERSUS;
         DataManager.I.OnUnlockedLevel(0, 0, 0);
         if (Chapter < 0)
-            (SelectMapView.MapSelected, SelectMapView.LevelSelected, GameManager.I.dif) = (DataManager.I.MapCurrent, DataManager.I.LevelCurrent, 0);
+            (SelectMapView.MapSelected, SelectMapView.LevelSelected, GameManager.I.dif) = (
+                DataManager.I.MapCurrent,
+                DataManager.I.LevelCurrent,
+                0
+            );
         currenLevelGroup?.Destroy();
         currenLevelGroup = new SelectLevelGroup(Root, Chapter, spotlight);
         CheckNoteStar();
@@ -96,7 +100,10 @@ public sealed class SelectLevelView : View
     protected override void Build()
     {
         header = Root.AddHeader(null, OnBack);
-        Root.AddButton("Heroes", Theme.Blue, 210, 66, OnShopHero).WithIcon(Icons.Heroes).Captioned("Menu.Heroes").At(Anchor.BottomLeft, 24, 16);
+        Root.AddButton("Heroes", Theme.Blue, 210, 66, OnShopHero)
+            .WithIcon(Icons.Heroes)
+            .Captioned("Menu.Heroes")
+            .At(Anchor.BottomLeft, 24, 16);
         var stars = Root.AddButton("StarRewards", Theme.Navy, 280, 66, OnRewardStar).At(Anchor.BottomRight, -24, 16);
         imgProgress = stars.AddBar(Theme.Gold, 150).At(-2, 3);
         stars.AddIcon(Icons.Star, 52).At(Anchor.Left, 12, 4);

@@ -100,14 +100,23 @@ public sealed partial class SelectMapView : View
         GameManager.I.dif = tabs.Selected = dif;
         foreach (var card in mapScrollItems)
         {
-            if (dif == Easy ? card.mapId > Data.MapCurrent : card.mapId > Data.MapHardCurrent || card.mapId >= Data.MapCurrent)
+            if (
+                dif == Easy
+                    ? card.mapId > Data.MapCurrent
+                    : card.mapId > Data.MapHardCurrent || card.mapId >= Data.MapCurrent
+            )
                 card.ShowLock();
             else
-                card.Show(Enumerable.Range(0, GameConfig.LevelsPerChapter).Count(level => Data.OnGetUnlockLevel(level, dif, card.mapId) == 1));
+                card.Show(
+                    Enumerable
+                        .Range(0, GameConfig.LevelsPerChapter)
+                        .Count(level => Data.OnGetUnlockLevel(level, dif, card.mapId) == 1)
+                );
         }
 
         if (MapSelected == None || hasChanged || mapScrollItems[MapSelected].isLocked)
-            (MapSelected, LevelSelected) = dif == Easy ? (Data.MapCurrent, Data.LevelCurrent) : (Data.MapHardCurrent, Data.LevelHardCurrent);
+            (MapSelected, LevelSelected) =
+                dif == Easy ? (Data.MapCurrent, Data.LevelCurrent) : (Data.MapHardCurrent, Data.LevelHardCurrent);
         snapList.GoTo(MapSelected, atOnce);
     }
 

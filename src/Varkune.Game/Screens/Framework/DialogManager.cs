@@ -51,7 +51,9 @@ public sealed partial class DialogManager : SceneSingleton<DialogManager>
     /// <summary>Opens a dialog that has no <see cref="DialogIndex"/>, by its asset name.</summary>
     public static void ShowUnlisted(string assetName)
     {
-        var instance = I.Node.Children.FirstOrDefault(child => child.Name == assetName) ?? UiAssets.Create(assetName, I.Node)?.Node;
+        var instance =
+            I.Node.Children.FirstOrDefault(child => child.Name == assetName)
+            ?? UiAssets.Create(assetName, I.Node)?.Node;
         instance?.SetActive(true);
         I.Open(instance, DialogIndex.None, null);
     }

@@ -5,7 +5,8 @@ public static class HeroOutlook
 {
     static ConfigUpgradeHeroRecord Prices => ConfigDataManager.HeroPrices;
 
-    public static bool AnyCanAct() => ConfigDataManager.Heroes.Any(hero => hero.getUnlocked() ? CanPayLevel(hero) : CanUnlock(hero));
+    public static bool AnyCanAct() =>
+        ConfigDataManager.Heroes.Any(hero => hero.getUnlocked() ? CanPayLevel(hero) : CanUnlock(hero));
 
     /// <summary>The result popups' test, which wants something left over after a level-up.</summary>
     public static bool AnyCanActWithChange() =>
@@ -13,7 +14,8 @@ public static class HeroOutlook
             hero.getUnlocked()
                 ? Prices.GetCostUpgrade(hero.Id).GetCoin().value < DataManager.I.zeni
                     && Prices.GetFragmentUpgrade(hero.Id) < DataManager.I.GetFragment(hero.Id)
-                : CanUnlock(hero));
+                : CanUnlock(hero)
+        );
 
     public static bool CanPayLevel(HeroDataRecord hero) =>
         hero.getUnlocked()
@@ -29,6 +31,9 @@ public static class HeroOutlook
     {
         var fragments = Prices.GetFragmentUnlock(hero.Id);
         return DataManager.I.diamond >= Prices.GetGemUnlock(hero.Id).value
-            || (DataManager.I.GetFragment(hero.Id) >= fragments.value && GameManager.I.GetTotalLevel() >= fragments.LevelRequire);
+            || (
+                DataManager.I.GetFragment(hero.Id) >= fragments.value
+                && GameManager.I.GetTotalLevel() >= fragments.LevelRequire
+            );
     }
 }

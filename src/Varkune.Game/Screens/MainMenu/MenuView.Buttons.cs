@@ -10,7 +10,10 @@ public sealed partial class MenuView
         if (tutorialStart.isTutorialRunning)
         {
             tutorialStart.OnNextTutorial();
-            string[] nextTours = TotalLevel < SelectLevelGroup.TourKeys.Length ? [nameof(SelectMapView), SelectLevelGroup.TourKeys[TotalLevel], nameof(BoosterDialog)] : [];
+            string[] nextTours =
+                TotalLevel < SelectLevelGroup.TourKeys.Length
+                    ? [nameof(SelectMapView), SelectLevelGroup.TourKeys[TotalLevel], nameof(BoosterDialog)]
+                    : [];
             Array.ForEach(nextTours, tour => Prefs.SetInt(tour, TutorialView1.Due));
         }
 

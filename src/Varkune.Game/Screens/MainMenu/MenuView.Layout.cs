@@ -51,7 +51,8 @@ public sealed partial class MenuView
 
         var right = Root.AddGroup("Right").AsColumn(18).At(Anchor.Right, -28, 58);
         objSpinNote = AddTile(right, "Wheel", Theme.Navy, Icons.Wheel, OnCasino, Theme.Medium).AddAlert();
-        OBJ_DAILY_TASK_NOTE = AddTile(right, "Missions", Theme.Navy, Icons.Missions, OnDailyMission, Theme.Medium).AddAlert();
+        OBJ_DAILY_TASK_NOTE = AddTile(right, "Missions", Theme.Navy, Icons.Missions, OnDailyMission, Theme.Medium)
+            .AddAlert();
         var gifts = AddTile(right, "DailyGift", Theme.Navy, Icons.Gift, OnNoelGift, Theme.Medium);
         (objOnlineRewardNote, txtDailyGift) = (gifts.AddAlert(), (Label)gifts.Find("Menu.DailyGift")!);
         txtDailyGift.ShowLiteral("");
@@ -124,7 +125,11 @@ public sealed partial class MenuView
     Widget BuildStart()
     {
         var corner = Root.AddGroup("Campaign", 356, 124).At(Anchor.BottomRight, -28, 26);
-        txtFront = corner.AddSurface(Finish.Slot, Theme.Inset, 280, 44).At(8, 76).AddText("", Theme.Body, 256, 30).At(0, 3);
+        txtFront = corner
+            .AddSurface(Finish.Slot, Theme.Inset, 280, 44)
+            .At(8, 76)
+            .AddText("", Theme.Body, 256, 30)
+            .At(0, 3);
         var start = corner.AddButton("Start", Theme.Gold, 356, 124, OnStartGame).Captioned("Menu.Start").Pulsing(0.02f);
         UIFlashFX.AddTo(start);
         return start;

@@ -1,3 +1,5 @@
+using static Varkune.Game.Foundation.ConfigDailyMissionRecord;
+
 namespace Varkune.Game.Screens;
 
 /// <summary>The hub: it begins the day, keeps its badges up to date and leads to everything else.</summary>

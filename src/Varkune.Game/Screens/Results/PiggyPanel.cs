@@ -16,7 +16,9 @@ public sealed class PiggyPanel : UiComponent
     static PiggyBankData Bank => DataManager.I.PiggybankData;
 
     bool IsSaving =>
-        GameManager.I.gameMode == GameMode.VERSUS && GameManager.I.GetTotalLevel() >= firstLevel && !DataManager.I.isBuyPiggy;
+        GameManager.I.gameMode == GameMode.VERSUS
+        && GameManager.I.GetTotalLevel() >= firstLevel
+        && !DataManager.I.isBuyPiggy;
 
     /// <param name="firstLevel">The campaign position from which fights fill it.</param>
     public static PiggyPanel AddTo(Widget board, int firstLevel)
@@ -33,7 +35,10 @@ public sealed class PiggyPanel : UiComponent
             return;
 
         if (Bank.isScore < Bank.isScoreFull && Bank.iRank < byTier.Length)
-            Bank.isScore = Math.Min(Bank.isScore + Rng.Range(byTier[Bank.iRank].Least, byTier[Bank.iRank].Bound), Bank.isScoreFull);
+            Bank.isScore = Math.Min(
+                Bank.isScore + Rng.Range(byTier[Bank.iRank].Least, byTier[Bank.iRank].Bound),
+                Bank.isScoreFull
+            );
         DataManager.I.SavePiggyBankData();
     }
 
@@ -43,11 +48,15 @@ public sealed class PiggyPanel : UiComponent
         checkNote.SetActive(Piggy.IsFull);
         imgPiggy.Sprite = Piggy.Picture;
         slider.KillTweens();
-        Tween.Run(slider, FillSeconds, share =>
-        {
-            slider.Value = Piggy.Fill * share;
-            slider.Label.Text = $"{(int)float.Lerp(Bank.isCurrenScore, Bank.isScore, share)}/{Bank.isScoreFull}";
-        });
+        Tween.Run(
+            slider,
+            FillSeconds,
+            share =>
+            {
+                slider.Value = Piggy.Fill * share;
+                slider.Label.Text = $"{(int)float.Lerp(Bank.isCurrenScore, Bank.isScore, share)}/{Bank.isScoreFull}";
+            }
+        );
     }
 
     protected override void OnEnable() => DataManager.I.OnBuyPiggy += GetPiggyBank;
@@ -56,7 +65,10 @@ public sealed class PiggyPanel : UiComponent
 
     protected override void Build()
     {
-        panel = Root.AddButton("PiggyBank", Theme.Pink, 290, 80, OnPiggyBank).At(Anchor.BottomLeft, 34, 36).PoppingIn().Hidden();
+        panel = Root.AddButton("PiggyBank", Theme.Pink, 290, 80, OnPiggyBank)
+            .At(Anchor.BottomLeft, 34, 36)
+            .PoppingIn()
+            .Hidden();
         imgPiggy = panel.AddIcon(null, 92).At(Anchor.Left, 2, 8);
         slider = panel.AddBar(Theme.Gold, 176, 26).At(42, 4);
         checkNote = panel.AddAlert();

@@ -21,10 +21,18 @@ public sealed partial class PopupLose
 
         var waysOn = board.AddGroup("WaysOn").AsRow(20).At(DetailsX, -192);
         waysOn.AddButton("Home", Theme.Slate, 120, 76, OnHome).WithIcon(Icons.Home);
-        waysOn.AddButton("Replay", Theme.Gold, 380, 88, OnReplay).WithIcon(Icons.Replay).Captioned("Result.TryAgain").Pulsing();
+        waysOn
+            .AddButton("Replay", Theme.Gold, 380, 88, OnReplay)
+            .WithIcon(Icons.Replay)
+            .Captioned("Result.TryAgain")
+            .Pulsing();
         piggy = PiggyPanel.AddTo(board, FirstLevelWithPiggy);
         TopUIMenu.AddTo(Root);
-        tutorialView = TutorialView1.AddTo(Root, nameof(PopupLose), new TutorialStep(upgrade, "Result.TourUpgrade", 0.4f));
+        tutorialView = TutorialView1.AddTo(
+            Root,
+            nameof(PopupLose),
+            new TutorialStep(upgrade, "Result.TourUpgrade", 0.4f)
+        );
     }
 
     static Widget AddWay(Widget grid, string name, string key, Color color, Sprite icon, Action onClick)

@@ -17,7 +17,8 @@ public sealed partial class PopupLose : ResultPopup
         Sfx.Play(MenuSoundIndex.POPUP_LOSE);
         noteSpin.SetActive(!CurrentUser.main._FreeSpinVideoSchedule.IsCounDown());
         noteUpgrade.SetActive(HeroOutlook.AnyCanActWithChange());
-        var isTourDue = Prefs.GetInt(tutorialView.viewname) == TutorialView1.NotStarted
+        var isTourDue =
+            Prefs.GetInt(tutorialView.viewname) == TutorialView1.NotStarted
             || (TotalLevel == 1 && ConfigDataManager.Heroes[0].getLevel() < 2);
         if (isTourDue && HeroOutlook.CanPayLevel(GameManager.I.Hero))
             Prefs.SetInt(tutorialView.viewname, TutorialView1.Due);
@@ -25,7 +26,12 @@ public sealed partial class PopupLose : ResultPopup
 
         var position = GameManager.I.GetLevelCurrent(SelectMapView.LevelSelected, SelectMapView.MapSelected);
         AnalyticsManager.instance.winrate($"{position}", "lose", "");
-        if (Count(SaleCounterKey) > LossesBetweenSales && !TutorialScene.isTutorial && !tutorialView.isTutorialRunning && TotalLevel > LastLevelWithoutSales)
+        if (
+            Count(SaleCounterKey) > LossesBetweenSales
+            && !TutorialScene.isTutorial
+            && !tutorialView.isTutorialRunning
+            && TotalLevel > LastLevelWithoutSales
+        )
         {
             Prefs.SetInt(SaleCounterKey, 0);
             SalePopups.ShowRandom();
@@ -53,14 +59,18 @@ public sealed partial class PopupLose : ResultPopup
                 eType = BoosterDialogParams.EType.REPLAY,
                 PrevLevel = Math.Max(0, SelectMapView.LevelSelected),
                 PrevMap = Math.Max(0, SelectMapView.MapSelected),
-            });
+            }
+        );
 
     public void OnTalents()
     {
         if (LockedFeature.AreTalentsOpen)
             OpenDialog(DialogIndex.popupTalent);
         else
-            OpenDialog(DialogIndex.MessageDialog, new MessageDialogParams { msg = LockedFeature.Text(LockedFeature.TalentsLevel, "Other.Talents") });
+            OpenDialog(
+                DialogIndex.MessageDialog,
+                new MessageDialogParams { msg = LockedFeature.Text(LockedFeature.TalentsLevel, "Other.Talents") }
+            );
     }
 
     protected override void Update()

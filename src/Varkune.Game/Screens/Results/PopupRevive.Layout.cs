@@ -25,7 +25,11 @@ public sealed partial class PopupRevive
         btnFreeRevival = row.AddButton("FreeRevival", Theme.Green, 260, 78, OnFreeRevival).WithIcon(Icons.Life);
         btnReviveGem = row.AddButton("Gem", Theme.Green, 260, 78, OnGem);
         btnRevive = row.AddButton("Video", Theme.Blue, 260, 78, OnVideo).Captioned("Menu.Free").WithVideo();
-        btnNoThank = board.AddButton("NoThanks", Theme.Slate, 220, 48, OnNoThank).Captioned("LuckyCard.NoThanks").At(0, -206).PoppingIn();
+        btnNoThank = board
+            .AddButton("NoThanks", Theme.Slate, 220, 48, OnNoThank)
+            .Captioned("LuckyCard.NoThanks")
+            .At(0, -206)
+            .PoppingIn();
     }
 
     void ShowChoices(bool isFirstOffer, int freeRevivals)
@@ -36,7 +40,8 @@ public sealed partial class PopupRevive
         btnReviveGem.SetActive(!isFirstOffer && freeRevivals <= 0);
         btnNoThank.SetActive(false);
         btnFreeRevival.Caption.Text = $"x{freeRevivals}";
-        btnReviveGem.WithPrice(Icons.Gem, gemRevive).Price.Label.Color = DataManager.I.diamond >= gemRevive ? Theme.Text : Theme.BadText;
+        btnReviveGem.WithPrice(Icons.Gem, gemRevive).Price.Label.Color =
+            DataManager.I.diamond >= gemRevive ? Theme.Text : Theme.BadText;
         ShowTime();
     }
 

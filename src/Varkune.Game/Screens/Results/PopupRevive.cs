@@ -1,3 +1,5 @@
+using static Varkune.Game.Foundation.ConfigDailyMissionRecord;
+
 namespace Varkune.Game.Screens;
 
 /// <summary>Freezes the fight for ten seconds and offers the fallen hero one more go.</summary>
@@ -18,7 +20,8 @@ public sealed partial class PopupRevive : UiComponent
         Time.Scale = 0;
         SetActive(true);
         var data = DataManager.I;
-        gemRevive = 10 * (GameManager.I.gameMode == GameMode.VERSUS ? data.MapCurrent : data.tournamentData.roundCurrent) + 50;
+        gemRevive =
+            10 * (GameManager.I.gameMode == GameMode.VERSUS ? data.MapCurrent : data.tournamentData.roundCurrent) + 50;
         (timer, isPause, InGameManager.I.isFighting) = (Seconds, false, false);
         ShowChoices(isFirstOffer: Prefs.GetInt(FirstOfferKey) == 0, data.saveData.freeRevival);
         Prefs.SetInt(FirstOfferKey, 1);
@@ -70,12 +73,15 @@ public sealed partial class PopupRevive : UiComponent
     {
         isPause = true;
         Sfx.Click();
-        AdsManager.Instance.ShowRewardBasedVideo(Location, isEarned =>
-        {
-            isPause = false;
-            if (isEarned && IsRunning)
-                Revive();
-        });
+        AdsManager.Instance.ShowRewardBasedVideo(
+            Location,
+            isEarned =>
+            {
+                isPause = false;
+                if (isEarned && IsRunning)
+                    Revive();
+            }
+        );
     }
 
     void OnNoThank()

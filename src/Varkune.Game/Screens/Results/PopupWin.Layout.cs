@@ -24,13 +24,20 @@ public sealed partial class PopupWin
         var board = BuildBoard("Modes.Win", isWin: true, 540);
         for (var star = 0; star < Goals.Length; star++)
         {
-            var socket = board.AddIcon(Icons.StarEmpty, star == 1 ? 134 : 112).At(DetailsX + (star - 1) * 180, star == 1 ? 162 : 150);
+            var socket = board
+                .AddIcon(Icons.StarEmpty, star == 1 ? 134 : 112)
+                .At(DetailsX + (star - 1) * 180, star == 1 ? 162 : 150);
             imgStarsWin.Add(socket.AddIcon(Icons.Star, socket.Size.X));
             board.AddLabel(Goals[star], Theme.Quiet, 172, 36).Wrapped().At(DetailsX + (star - 1) * 180, 76);
         }
 
         var rewards = board.AddInset(570, 150).At(DetailsX, -36).AddGroup("Rewards").AsRow(18);
-        (coinTile, gemTile, stoneTile, heroTile) = (rewards.AddReward(116), rewards.AddReward(116), rewards.AddReward(116), rewards.AddReward(116));
+        (coinTile, gemTile, stoneTile, heroTile) = (
+            rewards.AddReward(116),
+            rewards.AddReward(116),
+            rewards.AddReward(116),
+            rewards.AddReward(116)
+        );
 
         choice = board.AddGroup("Choice").AsRow(18).At(DetailsX, -192);
         choice.AddButton("NoThanks", Theme.Slate, 200, 68, OnNoThank).Captioned("Result.Collect");
@@ -38,12 +45,19 @@ public sealed partial class PopupWin
 
         waysOn = board.AddGroup("WaysOn").AsRow(16).At(DetailsX, -192).PoppingIn().Hidden();
         var home = waysOn.AddButton("Home", Theme.Slate, 88, 76, OnHome).WithIcon(Icons.Home);
-        objUpgradeHeroNote = waysOn.AddButton("Upgrade", Theme.Blue, 88, 76, OnUpgrade).WithIcon(Icons.LevelUp).AddAlert();
+        objUpgradeHeroNote = waysOn
+            .AddButton("Upgrade", Theme.Blue, 88, 76, OnUpgrade)
+            .WithIcon(Icons.LevelUp)
+            .AddAlert();
         waysOn.AddButton("Replay", Theme.Purple, 88, 76, OnReplay).WithIcon(Icons.Replay);
         waysOn.AddButton("Next", Theme.Gold, 254, 88, OnNext).Captioned("Result.Next").Pulsing();
         piggy = PiggyPanel.AddTo(board, FirstLevelWithSales);
         TopUIMenu.AddTo(Root);
-        tutorialGamePlay = TutorialView1.AddTo(Root, "TutorialGamePlay", new TutorialStep(home, "Result.TourHome", 0.4f));
+        tutorialGamePlay = TutorialView1.AddTo(
+            Root,
+            "TutorialGamePlay",
+            new TutorialStep(home, "Result.TourHome", 0.4f)
+        );
         tutorialTalent = TutorialView1.AddTo(Root, "GoTalent", new TutorialStep(home, "Result.TourTalents", 0.4f));
     }
 

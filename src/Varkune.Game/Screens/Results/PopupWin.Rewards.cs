@@ -48,13 +48,22 @@ public sealed partial class PopupWin
         var run = GameManager.I;
         coinReward = isLesson ? AnalyticsManager.instance.remote.base_CoinWin() : run.GetCoinReward(win.level, win.map);
         if (!isLesson)
-            coinReward += (int)(ConfigDataManager.configTalentData.GetTalentValue(ETalent.PATROL_EARNINGS) * coinReward);
-        multiplier = isLesson ? 2 : !isFirstWin ? RepeatMultiplier : countWin >= WinsToTriple ? 3 : 2;
+            coinReward += (int)(
+                ConfigDataManager.configTalentData.GetTalentValue(ETalent.PATROL_EARNINGS) * coinReward
+            );
+        multiplier =
+            isLesson ? 2
+            : !isFirstWin ? RepeatMultiplier
+            : countWin >= WinsToTriple ? 3
+            : 2;
         var gems = new GiftItem(CurrencyType.GEM, isLesson ? LessonGems : run.GetGemReward(win.level, win.map));
         var stones = new GiftItem(
             CurrencyType.STONE,
-            !isFirstWin ? 0 : win.dif == 0 ? EasyStones : HardStones,
-            Math.Min(SelectMapView.MapSelected, GameConfig.StoneKinds - 1));
+            !isFirstWin ? 0
+                : win.dif == 0 ? EasyStones
+                : HardStones,
+            Math.Min(SelectMapView.MapSelected, GameConfig.StoneKinds - 1)
+        );
 
         ShowRewards(gems, stones);
         DialogManager.I.OnClaimDiamond(gems.value, Location, gemTile.Center, DialogManager.I.vtTargetDiamond);
@@ -98,7 +107,11 @@ public sealed partial class PopupWin
     void CheckFreeCard()
     {
         if (isLesson)
-            DialogManager.Show(DialogIndex.PopupShowCardHero, new PopupShowCardHeroParams { ID = 0, value = LessonFragments }, () => StartRoutine(Finish()));
+            DialogManager.Show(
+                DialogIndex.PopupShowCardHero,
+                new PopupShowCardHeroParams { ID = 0, value = LessonFragments },
+                () => StartRoutine(Finish())
+            );
         else
             StartRoutine(Finish());
     }

@@ -53,10 +53,18 @@ public sealed partial class PopupWin : ResultPopup
         if (isLesson)
             OnHome();
         else
-            OpenBoosters(new() { eType = BoosterDialogParams.EType.REPLAY, PrevLevel = win.level, PrevMap = win.map });
+            OpenBoosters(
+                new()
+                {
+                    eType = BoosterDialogParams.EType.REPLAY,
+                    PrevLevel = win.level,
+                    PrevMap = win.map,
+                }
+            );
     }
 
-    public void OnNext() => OpenBoosters(new() { eType = BoosterDialogParams.EType.NEXT, isBackToWorldMap = isBackToWorldMap });
+    public void OnNext() =>
+        OpenBoosters(new() { eType = BoosterDialogParams.EType.NEXT, isBackToWorldMap = isBackToWorldMap });
 
     protected override void Update()
     {

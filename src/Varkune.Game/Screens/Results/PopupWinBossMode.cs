@@ -38,13 +38,16 @@ public sealed class PopupWinBossMode : ResultPopup
     }
 
     public void OnGetCoin() =>
-        AdsManager.Instance.WhenWatched("X2_Win_3vs3", () =>
-        {
-            noPrize.SetActive(false);
-            objCoin.Show(new GiftItem(CurrencyType.ZENIE, Coins)).SetActive(true);
-            DialogManager.I.OnClaimCoin(Coins, Location, objCoin.Center, DialogManager.I.vtTargetCoin);
-            OnNothank();
-        });
+        AdsManager.Instance.WhenWatched(
+            "X2_Win_3vs3",
+            () =>
+            {
+                noPrize.SetActive(false);
+                objCoin.Show(new GiftItem(CurrencyType.ZENIE, Coins)).SetActive(true);
+                DialogManager.I.OnClaimCoin(Coins, Location, objCoin.Center, DialogManager.I.vtTargetCoin);
+                OnNothank();
+            }
+        );
 
     public void OnNothank()
     {
@@ -62,9 +65,18 @@ public sealed class PopupWinBossMode : ResultPopup
         (prize, objCoin) = (rewards.AddReward(160), rewards.AddReward(160).PoppingIn().Hidden());
         noPrize = well.AddLabel("Result.NoDrop", Theme.Message, 500, 120).Wrapped();
         choice = board.AddGroup("Choice").AsRow(18).At(DetailsX, -130);
-        objNothank = choice.AddButton("NoThanks", Theme.Slate, 220, 68, OnNothank).Captioned("LuckyCard.NoThanks").PoppingIn().Hidden();
+        objNothank = choice
+            .AddButton("NoThanks", Theme.Slate, 220, 68, OnNothank)
+            .Captioned("LuckyCard.NoThanks")
+            .PoppingIn()
+            .Hidden();
         objGetCoin = choice.AddButton("Video", Theme.Gold, 320, 88, OnGetCoin).WithVideo().Pulsing();
-        objGroupButton = board.AddButton("Home", Theme.Gold, 340, 88, OnHome).Captioned("Modes.Continue").At(DetailsX, -130).PoppingIn().Hidden();
+        objGroupButton = board
+            .AddButton("Home", Theme.Gold, 340, 88, OnHome)
+            .Captioned("Modes.Continue")
+            .At(DetailsX, -130)
+            .PoppingIn()
+            .Hidden();
         TopUIMenu.AddTo(Root, opensShops: false);
     }
 }

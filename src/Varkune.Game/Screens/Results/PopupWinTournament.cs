@@ -24,12 +24,15 @@ public sealed class PopupWinTournament : ResultPopup
     }
 
     public void OnX2() =>
-        AdsManager.Instance.WhenWatched("X2_Win", () =>
-        {
-            Pay(shown: 2 * coinReward);
-            StopAllRoutines();
-            ShowButtons(hasDoubled: true);
-        });
+        AdsManager.Instance.WhenWatched(
+            "X2_Win",
+            () =>
+            {
+                Pay(shown: 2 * coinReward);
+                StopAllRoutines();
+                ShowButtons(hasDoubled: true);
+            }
+        );
 
     public void OnNext() => LeaveTo(ViewIndex.TournamentView, new TournamentViewParams { isWin = true });
 
@@ -38,7 +41,9 @@ public sealed class PopupWinTournament : ResultPopup
         var board = BuildBoard("Result.RoundWon", isWin: true, 440);
         prize = board.AddInset(570, 220).At(DetailsX, 62).AddReward(160);
         var row = board.AddGroup("Choice").AsRow(18).At(DetailsX, -130);
-        objNOThank = row.AddButton("NoThanks", Theme.Slate, 220, 68, OnNext).Captioned("LuckyCard.NoThanks").PoppingIn();
+        objNOThank = row.AddButton("NoThanks", Theme.Slate, 220, 68, OnNext)
+            .Captioned("LuckyCard.NoThanks")
+            .PoppingIn();
         objX2 = row.AddButton("Double", Theme.Gold, 320, 88, OnX2).WithVideo().Captioned("Result.Double").Pulsing();
         objNext = row.AddButton("Next", Theme.Gold, 320, 88, OnNext).Captioned("Result.Next").PoppingIn();
         TopUIMenu.AddTo(Root, opensShops: false);

@@ -26,9 +26,12 @@ public sealed class Bracket(Node parent) : Widget("Bracket", parent)
                 var next = slots.Length > 2 ? PlaceOf(round + 1, slot / 2, slots.Length / 2) : new Vector2(0, 130);
                 lines.Add((place, next, node.isWin));
                 if (round > data.roundCurrent || node.CharId == TournamentNodeData.Empty)
-                    this.AddSurface(Finish.Disc, Theme.Inset, NodeSize[round] * 0.7f, NodeSize[round] * 0.7f).At(place.X, place.Y).AddText("?", Theme.Medium.In(Theme.QuietText));
+                    this.AddSurface(Finish.Disc, Theme.Inset, NodeSize[round] * 0.7f, NodeSize[round] * 0.7f)
+                        .At(place.X, place.Y)
+                        .AddText("?", Theme.Medium.In(Theme.QuietText));
                 else
-                    AddFighter(node, NodeSize[round], isOut: round < data.roundCurrent && !node.isWin).At(place.X, place.Y);
+                    AddFighter(node, NodeSize[round], isOut: round < data.roundCurrent && !node.isWin)
+                        .At(place.X, place.Y);
             }
         }
 
@@ -41,7 +44,10 @@ public sealed class Bracket(Node parent) : Widget("Bracket", parent)
         {
             var color = isWon ? Theme.Gold : Theme.EdgeLight;
             var corner = new Vector2(to.X, from.Y);
-            painter.FillRect(Rect.Around((from + corner) / 2, Vector2.Abs(corner - from) + new Vector2(LineWidth)), color);
+            painter.FillRect(
+                Rect.Around((from + corner) / 2, Vector2.Abs(corner - from) + new Vector2(LineWidth)),
+                color
+            );
             painter.FillRect(Rect.Around((corner + to) / 2, Vector2.Abs(to - corner) + new Vector2(LineWidth)), color);
         }
     }
@@ -54,7 +60,8 @@ public sealed class Bracket(Node parent) : Widget("Bracket", parent)
 
     HexAvatar AddFighter(TournamentNodeData node, float size, bool isOut)
     {
-        var avatar = this.AddAvatar(size).Show(FaceOf(node), node.isUser ? Theme.Blue : Theme.Red, node.isUser ? null : Theme.Steel);
+        var avatar = this.AddAvatar(size)
+            .Show(FaceOf(node), node.isUser ? Theme.Blue : Theme.Red, node.isUser ? null : Theme.Steel);
         avatar.Greyed = isOut;
         return node.isUser && !isOut ? avatar.Pulsing() : avatar;
     }

@@ -31,12 +31,15 @@ public sealed class ChampionPanel : UiComponent
     public void OnX2Reward()
     {
         Sfx.Play(MenuSoundIndex.CHOOSE);
-        AdsManager.Instance.WhenWatched(Location, () =>
-        {
-            buttons.SetActive(false);
-            Pay(2);
-            After(DoubledSeconds, () => SetActive(false));
-        });
+        AdsManager.Instance.WhenWatched(
+            Location,
+            () =>
+            {
+                buttons.SetActive(false);
+                Pay(2);
+                After(DoubledSeconds, () => SetActive(false));
+            }
+        );
     }
 
     protected override void OnEnable()
@@ -57,7 +60,10 @@ public sealed class ChampionPanel : UiComponent
         var row = board.AddInset(520, 148).At(0, -56).AddGroup("Prizes").AsRow(24);
         (fragments, gems, stones) = (row.AddReward(116), row.AddReward(116), row.AddReward(116));
         buttons = board.AddGroup("Choice").AsRow(20).At(0, -194);
-        objNoThanks = buttons.AddButton("NoThanks", Theme.Slate, 220, 68, OnNoThank).Captioned("Result.Collect").PoppingIn();
+        objNoThanks = buttons
+            .AddButton("NoThanks", Theme.Slate, 220, 68, OnNoThank)
+            .Captioned("Result.Collect")
+            .PoppingIn();
         buttons.AddButton("Double", Theme.Gold, 320, 84, OnX2Reward).WithVideo().Captioned("Result.Double").Pulsing();
     }
 

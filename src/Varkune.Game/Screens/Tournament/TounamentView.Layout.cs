@@ -22,8 +22,14 @@ public sealed partial class TounamentView
         txtRound = Root.AddRibbon(null, 400, 64).At(0, -120).Label;
         txtTournamentTicket = Root.AddAmount(Icons.TournamentTicket, Theme.Medium).At(0, -222);
         btnPlay = Root.AddButton("Play", Theme.Gold, 360, 88, OnPlay).Captioned("Modes.Start").At(0, -302).Pulsing();
-        btnRestart = Root.AddButton("Restart", Theme.Gold, 360, 88, OnRestart).WithIcon(Icons.Replay).Captioned("Tournament.Restart").At(0, -302);
-        Root.AddButton("Heroes", Theme.Blue, 210, 62, OnShopHero).WithIcon(Icons.Heroes).Captioned("Menu.Heroes").At(Anchor.BottomLeft, 24, 14);
+        btnRestart = Root.AddButton("Restart", Theme.Gold, 360, 88, OnRestart)
+            .WithIcon(Icons.Replay)
+            .Captioned("Tournament.Restart")
+            .At(0, -302);
+        Root.AddButton("Heroes", Theme.Blue, 210, 62, OnShopHero)
+            .WithIcon(Icons.Heroes)
+            .Captioned("Menu.Heroes")
+            .At(Anchor.BottomLeft, 24, 14);
         Root.AddRoundButton("Help", Icons.Help, Theme.Blue, 62, () => ShowHelp(true)).At(Anchor.BottomRight, -24, 14);
         Root.AddHeader("Tournament.Title", OnBack);
         TopUIMenu.AddTo(Root);
@@ -31,7 +37,9 @@ public sealed partial class TounamentView
         var help = Root.AddDialogFrame("Tournament.Title", 800, 420, () => ShowHelp(false));
         help.Content.AddIcon(Icons.Trophy, 190).At(-270, 30).Bobbing();
         help.Content.AddLabel("Tournament.Help", Theme.Message, 510, 220).Wrapped().FromLeft(256, 34);
-        help.Content.AddButton("OK", Theme.Gold, 240, 68, () => ShowHelp(false)).Captioned("Other.OK").At(Anchor.Bottom, 0, 32);
+        help.Content.AddButton("OK", Theme.Gold, 240, 68, () => ShowHelp(false))
+            .Captioned("Other.OK")
+            .At(Anchor.Bottom, 0, 32);
         objPopupHelp = help.Hidden();
         objWin = Create<ChampionPanel>(Root);
     }
@@ -47,7 +55,10 @@ public sealed partial class TounamentView
         bracket.Show(Data);
         iconWiner.SetActive(Data.IsOver);
         if (Data.IsOver)
-            iconWiner.Show(Bracket.FaceOf(Data.rounds[^1].nodes[Data.ERoundCurrent == ETounamentRound.Lose ? 1 : 0]), Theme.Gold);
+            iconWiner.Show(
+                Bracket.FaceOf(Data.rounds[^1].nodes[Data.ERoundCurrent == ETounamentRound.Lose ? 1 : 0]),
+                Theme.Gold
+            );
         btnPlay.WithIcon(HasTicket ? null : Icons.Video).SetActive(!Data.IsOver);
         btnRestart.SetActive(Data.IsOver);
         Localize();

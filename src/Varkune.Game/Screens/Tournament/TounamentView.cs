@@ -6,7 +6,13 @@ public sealed partial class TounamentView : View
 {
     const string FirstVisitKey = "firt.tournament";
 
-    static readonly string[] nameRound = ["Tournament.Round", "Tournament.Quarter", "Tournament.Semi", "Tournament.Final"];
+    static readonly string[] nameRound =
+    [
+        "Tournament.Round",
+        "Tournament.Quarter",
+        "Tournament.Semi",
+        "Tournament.Final",
+    ];
 
     static TournamentData Data => DataManager.I.tournamentData;
 

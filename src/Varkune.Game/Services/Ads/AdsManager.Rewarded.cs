@@ -16,14 +16,17 @@ public sealed partial class AdsManager
     public void WhenWatched(string location, Action reward)
     {
         var isPaid = false;
-        ShowRewardBasedVideo(location, isEarned =>
-        {
-            if (!isEarned || isPaid)
-                return;
+        ShowRewardBasedVideo(
+            location,
+            isEarned =>
+            {
+                if (!isEarned || isPaid)
+                    return;
 
-            isPaid = true;
-            reward();
-        });
+                isPaid = true;
+                reward();
+            }
+        );
     }
 
     public bool IsVideoReady() => Service.IsReady(AdFormat.Rewarded, IdRW);

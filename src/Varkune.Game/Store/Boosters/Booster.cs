@@ -20,16 +20,17 @@ public readonly record struct Booster(BoosterType Type)
 
     public string Effect => Loc.Get(Pick("Booster.MoreDamage", "Booster.MoreHealth", "Other.FullKi"), Percent);
 
-    public string Description => Loc.Get(Pick("Other.BuyBoosterDesc1", "Other.BuyBoosterDesc2", "Other.BuyBoosterDesc3"), Percent + "%");
+    public string Description =>
+        Loc.Get(Pick("Other.BuyBoosterDesc1", "Other.BuyBoosterDesc2", "Other.BuyBoosterDesc3"), Percent + "%");
 
     // Rounded, since 0.3 in single precision would read as 30.000002.
     string Percent =>
         $"{100 * (ConfigDataManager.configTalentData.GetTalentValue(Type == BoosterType.DMG ? ETalent.DMG_BOOSTER : ETalent.HP_BOOSTER) + Pick(BaseDamageGain, BaseHealthGain, 0)):0.##}";
 
     ref bool Flag =>
-        ref Type == BoosterType.DMG ? ref GameManager.I.BoostPower
-        : ref Type == BoosterType.HP ? ref GameManager.I.BoostHp
-        : ref GameManager.I.BoostKi;
+        ref Type == BoosterType.DMG
+            ? ref GameManager.I.BoostPower
+            : ref Type == BoosterType.HP ? ref GameManager.I.BoostHp : ref GameManager.I.BoostKi;
 
     public void Grant() => Flag = true;
 

@@ -43,7 +43,11 @@ public sealed partial class BoosterDialog
         btnStart = board.AddButton("Fight", Theme.Gold, 400, 86, OnNext).At(0, -212).Pulsing(0.02f);
         UIFlashFX.AddTo(btnStart);
         TopUIMenu.AddTo(Root, opensShops: false);
-        tutorialView = TutorialView1.AddTo(Root, nameof(BoosterDialog), new TutorialStep(btnStart, "Booster.Tour", 0.3f));
+        tutorialView = TutorialView1.AddTo(
+            Root,
+            nameof(BoosterDialog),
+            new TutorialStep(btnStart, "Booster.Tour", 0.3f)
+        );
     }
 
     protected override void Localize()
@@ -78,7 +82,9 @@ public sealed partial class BoosterDialog
         var card = row.AddCard(booster.Color, 176, 172);
         card.AddIcon(booster.Icon, 80).At(0, 42);
         var effect = card.AddText("", Theme.Medium, 164, 32).At(0, -10);
-        var button = card.AddButton($"Boost{booster.Type}", Theme.Green, 150, 46, () => AdsBoost(booster.Type)).Captioned("Booster.Get").At(0, -54);
+        var button = card.AddButton($"Boost{booster.Type}", Theme.Green, 150, 46, () => AdsBoost(booster.Type))
+            .Captioned("Booster.Get")
+            .At(0, -54);
         boosters.Add((booster, effect, button, card.AddIcon(Icons.Tick, 56).At(0, -54)));
     }
 

@@ -31,7 +31,10 @@ public sealed partial class BoosterDialog : BaseDialog
             ? (_params.PrevLevel, _params.PrevMap)
             : (SelectMapView.LevelSelected, SelectMapView.MapSelected);
 
-    int Opponent => _params is { eType: EType.NEXT } && IsStory ? SelectLevelView.ListEnemyId[SelectMapView.LevelSelected] : Run.npc;
+    int Opponent =>
+        _params is { eType: EType.NEXT } && IsStory
+            ? SelectLevelView.ListEnemyId[SelectMapView.LevelSelected]
+            : Run.npc;
 
     // Shown without parameters it keeps those of this scene, which is how it returns from buying a booster.
     public override void Setup(DialogParams? dialogParams)

@@ -47,7 +47,12 @@ public sealed class BuyBoosterDialog : BaseDialog
         DialogManager.Hide();
     }
 
-    protected override void Localize() => (board.Title.Text, board.Amount.Text, board.Description.Text) = (booster.Title, booster.Effect, booster.Description);
+    protected override void Localize() =>
+        (board.Title.Text, board.Amount.Text, board.Description.Text) = (
+            booster.Title,
+            booster.Effect,
+            booster.Description
+        );
 
     protected override void Build() => board = new GemOrVideoBoard(Root, OnGem, OnVideo, OnBack);
 

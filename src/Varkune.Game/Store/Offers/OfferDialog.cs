@@ -19,7 +19,8 @@ public abstract class OfferDialog : BaseDialog
     }
 
     /// <summary>Takes showings off one of the day's counters.</summary>
-    protected static void CountShowing(string key, int fresh, int cost = 1) => Prefs.SetInt(key, Prefs.GetInt(key, fresh) - cost);
+    protected static void CountShowing(string key, int fresh, int cost = 1) =>
+        Prefs.SetInt(key, Prefs.GetInt(key, fresh) - cost);
 
     protected static void CloseAndGrant(BuyPackDialogParams pack)
     {
@@ -52,7 +53,11 @@ public abstract class OfferDialog : BaseDialog
 
             Array.ForEach(owed, DialogManager.I.Pending.Withdraw);
             if (gem > 0 || coin > 0)
-                DialogManager.Show(DialogIndex.PopupBuyPacks, new BuyPackDialogParams().OnGetValue(gem, coin, location), whenShown);
+                DialogManager.Show(
+                    DialogIndex.PopupBuyPacks,
+                    new BuyPackDialogParams().OnGetValue(gem, coin, location),
+                    whenShown
+                );
             else
                 whenShown?.Invoke();
         }

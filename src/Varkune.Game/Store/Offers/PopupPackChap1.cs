@@ -5,7 +5,19 @@ public sealed class PopupPackChap1 : OfferDialog
 {
     const int DailyShowings = 3;
 
-    static readonly Color[] Posters = [Theme.Pink, Theme.Green, Theme.Orange, Theme.Teal, Theme.Blue, Theme.Red, Theme.Purple, Theme.Slate, Theme.Energy, Theme.Navy];
+    static readonly Color[] Posters =
+    [
+        Theme.Pink,
+        Theme.Green,
+        Theme.Orange,
+        Theme.Teal,
+        Theme.Blue,
+        Theme.Red,
+        Theme.Purple,
+        Theme.Slate,
+        Theme.Energy,
+        Theme.Navy,
+    ];
 
     int chapter;
 
@@ -23,7 +35,8 @@ public sealed class PopupPackChap1 : OfferDialog
         board.Begin(Posters[chapter], "Offer.ChapterPitch").Showing(boss, Icons.EpicChest, Icons.GemPile(3)).With(Pack);
     }
 
-    protected override void Localize() => board.Frame.Title.Text = Loc.Get("Pack.Chapter", chapter + 1).ToUpperInvariant();
+    protected override void Localize() =>
+        board.Frame.Title.Text = Loc.Get("Pack.Chapter", chapter + 1).ToUpperInvariant();
 
     protected override void OnBuy()
     {

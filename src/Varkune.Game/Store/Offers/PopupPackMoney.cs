@@ -18,7 +18,10 @@ public sealed class PopupPackMoney : OfferDialog
     {
         CountShowing(DailyKeys.MoneyOfferShows, DailyShowings);
         _idPackGem = Prefs.GetInt(OfferKeys.MoneyPacksBought);
-        board.Begin(Theme.Blue, "Offer.SupplyPitch").Showing(Icons.CommonChestOpen, Icons.GemPile(TierNumber), Icons.CoinPile(TierNumber)).With(Pack);
+        board
+            .Begin(Theme.Blue, "Offer.SupplyPitch")
+            .Showing(Icons.CommonChestOpen, Icons.GemPile(TierNumber), Icons.CoinPile(TierNumber))
+            .With(Pack);
     }
 
     protected override void Localize() => board.Frame.Title.Text = Loc.Get("Offer.Supply", TierNumber);

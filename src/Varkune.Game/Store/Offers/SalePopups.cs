@@ -10,5 +10,6 @@ public static class SalePopups
                 0 => DialogIndex.PopupRemoveAds,
                 1 => DialogIndex.PopupPackMoney,
                 _ => DialogIndex.PackCombo,
-            });
+            }
+        );
 }

@@ -17,7 +17,9 @@ sealed class OffersPage : IGalleryPage
         Shoot("hero-sale", DialogIndex.PopupHeroSale);
         Shoot("card-sale", DialogIndex.PopupCardHeroSale, new PopupCardHeroSaleParams { ID = 7 });
 
-        var retired = typeof(RetiredPackDialog).Assembly.GetTypes().Where(type => type.IsSealed && type.IsSubclassOf(typeof(RetiredPackDialog)));
+        var retired = typeof(RetiredPackDialog)
+            .Assembly.GetTypes()
+            .Where(type => type.IsSealed && type.IsSubclassOf(typeof(RetiredPackDialog)));
         foreach (var type in retired.Append(typeof(PopupStarterPack)))
         {
             DialogManager.ShowUnlisted(type.Name);

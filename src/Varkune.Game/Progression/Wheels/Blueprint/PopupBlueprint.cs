@@ -59,7 +59,11 @@ public sealed class PopupBlueprint : UiComponent
         }
 
         unlockCard = new FlipCard(board).At(0, 40).PoppingIn().Hidden();
-        btnExit = board.AddButton("Done", Theme.Gold, 280, 72, CheckUnlockCharacter).Captioned("LuckyCard.Done").At(0, -180).Hidden();
+        btnExit = board
+            .AddButton("Done", Theme.Gold, 280, 72, CheckUnlockCharacter)
+            .Captioned("LuckyCard.Done")
+            .At(0, -180)
+            .Hidden();
         btnUnlock = board.AddButton("OK", Theme.Gold, 280, 72, Close).Captioned("Other.OK").At(0, -180).Hidden();
     }
 

@@ -6,8 +6,13 @@ public sealed record CasinoRewardConfig(CasinoRewardType type, int amount, int c
     /// <summary>Gems and tickets in turn. The gems are those of the chapter reached now.</summary>
     public static CasinoRewardConfig[] Generate() =>
         [
-            .. Enumerable.Range(0, PrizeWheel.Slots).Select(slot =>
-                slot % 2 == 0 ? new CasinoRewardConfig(CasinoRewardType.GEM, Grown(50), 15) : new(CasinoRewardType.TICKET_SPIN, 1, 5)),
+            .. Enumerable
+                .Range(0, PrizeWheel.Slots)
+                .Select(slot =>
+                    slot % 2 == 0
+                        ? new CasinoRewardConfig(CasinoRewardType.GEM, Grown(50), 15)
+                        : new(CasinoRewardType.TICKET_SPIN, 1, 5)
+                ),
         ];
 
     public bool IsGems => type == CasinoRewardType.GEM;

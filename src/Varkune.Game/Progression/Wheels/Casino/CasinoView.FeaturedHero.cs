@@ -35,10 +35,14 @@ public sealed partial class CasinoView
         if (IdFromShop > 0)
             return IdFromShop;
 
-        return WeightedDraw.Pick([.. ConfigDataManager.Heroes.Select(hero => IsForTickets(hero) ? FeaturedWeight : 0)], fallback: 0);
+        return WeightedDraw.Pick(
+            [.. ConfigDataManager.Heroes.Select(hero => IsForTickets(hero) ? FeaturedWeight : 0)],
+            fallback: 0
+        );
 
         static bool IsForTickets(HeroDataRecord hero) =>
-            !hero.getUnlocked() && ConfigDataManager.HeroPrices.GetGemUnlock(hero.Id).itemType == CurrencyType.TICKET_SPIN;
+            !hero.getUnlocked()
+            && ConfigDataManager.HeroPrices.GetGemUnlock(hero.Id).itemType == CurrencyType.TICKET_SPIN;
     }
 
     void FeatureHero()

@@ -47,9 +47,18 @@ public sealed partial class CasinoView
         heroUI = new HeroUIManager(new FigureView(card).Sized(320).At(0, -12));
         txtNameHero = objQuillon.AddRibbon(null, 330, 56).Pinned(Anchor.Top, 0, -6).Label;
         var stats = objQuillon.AddGroup("Stats").AsGrid(2, 12, 10).At(0, -140);
-        (txtHP, txtDmg, txtSpeed, txtKI) = (Stat(Icons.Health), Stat(Icons.Fist), Stat(Icons.Teleport), Stat(Icons.Bolt));
+        (txtHP, txtDmg, txtSpeed, txtKI) = (
+            Stat(Icons.Health),
+            Stat(Icons.Fist),
+            Stat(Icons.Teleport),
+            Stat(Icons.Bolt)
+        );
         txtValueTicketCurrent = objQuillon.AddAmount(Icons.SpinTicket, Theme.Medium).At(0, -234);
-        objBtnGetQuillon = objQuillon.AddButton("UnlockHero", Theme.Green, 300, 64, UnlockQuillon).WithIcon(Icons.SpinTicket).At(0, -234).Pulsing();
+        objBtnGetQuillon = objQuillon
+            .AddButton("UnlockHero", Theme.Green, 300, 64, UnlockQuillon)
+            .WithIcon(Icons.SpinTicket)
+            .At(0, -234)
+            .Pulsing();
 
         IconAmount Stat(Sprite icon) => stats.AddInset(148, 42).AddAmount(icon, Theme.Medium).At(Anchor.Left, 8);
     }

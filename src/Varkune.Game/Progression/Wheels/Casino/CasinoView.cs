@@ -1,3 +1,5 @@
+using static Varkune.Game.Foundation.ConfigDailyMissionRecord;
+
 namespace Varkune.Game.Progression;
 
 /// <summary>The lucky wheel: turned for coins, once a day for nothing or for a video, or drawn ten times for gems.</summary>
@@ -121,8 +123,19 @@ public sealed partial class CasinoView : View
         DialogManager.Show(
             DialogIndex.BuyZeniDialog,
             slot.IsGems
-                ? new GemDialogParams { value = slot.amount, location = Location, isX2 = true }
-                : new TicketSpinDialogParams { value = slot.amount, location = Location, isX2 = true });
+                ? new GemDialogParams
+                {
+                    value = slot.amount,
+                    location = Location,
+                    isX2 = true,
+                }
+                : new TicketSpinDialogParams
+                {
+                    value = slot.amount,
+                    location = Location,
+                    isX2 = true,
+                }
+        );
 
     void OnAdsEnd(bool isDone)
     {
@@ -140,7 +153,11 @@ public sealed partial class CasinoView : View
     {
         var rewardId = GetID_Reward();
         var slot = sConfigReward[rewardId];
-        wheel.Spin(rewardId, new PendingCredit(slot.IsGems ? FlyInKind.Gems : FlyInKind.SpinTickets, slot.amount, Location), () => Claim(slot));
+        wheel.Spin(
+            rewardId,
+            new PendingCredit(slot.IsGems ? FlyInKind.Gems : FlyInKind.SpinTickets, slot.amount, Location),
+            () => Claim(slot)
+        );
         DataManager.I.UpdateDailyMission(TypeMission.CASINO);
         ShowSpinButtons();
     }
@@ -156,7 +173,10 @@ public sealed partial class CasinoView : View
         FreeButton2.Caption.Text = HasFreeSpin ? Loc.Get("Wheel.FreeSpin") : day.GetTimer();
         AdsButton.Interactable = isIdle && !videoWaits;
         AdsButton.Greyed = !AdsManager.Instance.IsVideoReady();
-        AdsButton.Caption.Text = !videoWaits ? Loc.Get("Wheel.Spin") : videosAreUsed ? day.GetTimer() : VideoCooldown.GetTimer();
+        AdsButton.Caption.Text =
+            !videoWaits ? Loc.Get("Wheel.Spin")
+            : videosAreUsed ? day.GetTimer()
+            : VideoCooldown.GetTimer();
         txtRemaining.Text = $"{VideoSpinsUsed}/{VideoSpinsADay}";
     }
 }

@@ -12,11 +12,22 @@ public sealed class PopupTicketSpin : OfferDialog
     protected override MenuSoundIndex BackSound => MenuSoundIndex.BACK;
 
     public override void Setup(DialogParams? dialogParams) =>
-        board.Begin(Theme.Teal, "Wheel.TicketPitch").Showing(Icons.SpinTicket).With(Icons.SpinTicket, $"x{Tickets}", Theme.Teal);
+        board
+            .Begin(Theme.Teal, "Wheel.TicketPitch")
+            .Showing(Icons.SpinTicket)
+            .With(Icons.SpinTicket, $"x{Tickets}", Theme.Teal);
 
     protected override void OnBuy()
     {
         DialogManager.Hide();
-        DialogManager.Show(DialogIndex.BuyZeniDialog, new TicketSpinDialogParams { value = Tickets, location = nameof(PopupTicketSpin), isX2 = false });
+        DialogManager.Show(
+            DialogIndex.BuyZeniDialog,
+            new TicketSpinDialogParams
+            {
+                value = Tickets,
+                location = nameof(PopupTicketSpin),
+                isX2 = false,
+            }
+        );
     }
 }

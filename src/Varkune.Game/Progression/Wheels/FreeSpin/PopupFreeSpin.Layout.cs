@@ -18,7 +18,12 @@ public sealed partial class PopupFreeSpin
         var count = board.AddInset(340, 44).At(0, 30);
         count.AddLabel("Wheel.UsedToday", Theme.Body, 230, 36).FromLeft(16);
         txtRemainingValue = count.AddText("", Theme.Medium, 70, 36).FromRight(16);
-        btnVideo = board.AddButton("VideoSpin", Theme.Gold, 340, 88, OnSpinVideo).Captioned("Wheel.FreeSpin").WithVideo().At(0, -56).Pulsing();
+        btnVideo = board
+            .AddButton("VideoSpin", Theme.Gold, 340, 88, OnSpinVideo)
+            .Captioned("Wheel.FreeSpin")
+            .WithVideo()
+            .At(0, -56)
+            .Pulsing();
         board.AddButton("Cancel", Theme.Slate, 240, 56, OnBack).Captioned("Wheel.Cancel").At(0, -148);
     }
 }

@@ -19,11 +19,14 @@ public sealed partial class PopupFreeSpin : UiComponent
             return;
 
         Sfx.Click();
-        AdsManager.Instance.ShowRewardBasedVideo(Location, isDone =>
-        {
-            if (isDone && btnVideo.Interactable)
-                RequestSpin();
-        });
+        AdsManager.Instance.ShowRewardBasedVideo(
+            Location,
+            isDone =>
+            {
+                if (isDone && btnVideo.Interactable)
+                    RequestSpin();
+            }
+        );
     }
 
     public void OnBack()
@@ -51,7 +54,12 @@ public sealed partial class PopupFreeSpin : UiComponent
     static DialogParams ClaimOf(RewardConfig reward) =>
         reward.currencyType switch
         {
-            CurrencyType.ZENIE => new BuyZeniDialogParams { zeni = reward.amount, location = Location, isX2 = true },
+            CurrencyType.ZENIE => new BuyZeniDialogParams
+            {
+                zeni = reward.amount,
+                location = Location,
+                isX2 = true,
+            },
             CurrencyType.GEM => new GemDialogParams { value = reward.amount, location = Location },
             CurrencyType.KEY_EPIC => new EpicKeyDialogParams { value = reward.amount, location = Location },
             _ => new CommonKeyDialogParams { value = reward.amount, location = Location },
@@ -64,13 +72,26 @@ public sealed partial class PopupFreeSpin : UiComponent
         btnVideo.Interactable = false;
         var rewardId = WeightedDraw.Pick([.. configHero.Select(slot => slot.chance)]);
         var reward = configHero[rewardId];
-        wheel.Spin(rewardId, PendingCredit.Of(new GiftItem(reward.currencyType, reward.amount, reward.idHero), Location), () => GetReward(reward));
+        wheel.Spin(
+            rewardId,
+            PendingCredit.Of(new GiftItem(reward.currencyType, reward.amount, reward.idHero), Location),
+            () => GetReward(reward)
+        );
     }
 
     void GetReward(RewardConfig reward)
     {
         if (reward.currencyType == CurrencyType.FRAGMENT)
-            DialogManager.Show(DialogIndex.PopupShowCardHero, new PopupShowCardHeroParams { ID = reward.idHero, value = reward.amount, isX2 = false }, OnBack);
+            DialogManager.Show(
+                DialogIndex.PopupShowCardHero,
+                new PopupShowCardHeroParams
+                {
+                    ID = reward.idHero,
+                    value = reward.amount,
+                    isX2 = false,
+                },
+                OnBack
+            );
         else
             DialogManager.Show(DialogIndex.BuyZeniDialog, ClaimOf(reward));
         After(LingerSeconds, OnBack);

@@ -38,7 +38,8 @@ public sealed class CardItem : Widget
         {
             field = value;
             btnOpen.SetActive(value is STATE.FREE or STATE.LOCKED_VIDEO);
-            btnOpen.WithIcon(value == STATE.LOCKED_VIDEO ? Icons.Video : null).Face.Color = value == STATE.FREE ? Theme.Gold : Theme.Blue;
+            btnOpen.WithIcon(value == STATE.LOCKED_VIDEO ? Icons.Video : null).Face.Color =
+                value == STATE.FREE ? Theme.Gold : Theme.Blue;
             objTick.SetActive(value == STATE.UNLOCKED);
             card.Greyed = value == STATE.UNLOCKED_2;
         }
@@ -65,6 +66,15 @@ public sealed class CardItem : Widget
             return;
 
         state = STATE.UNLOCKED;
-        DialogManager.Show(DialogIndex.PopupShowCardHero, new PopupShowCardHeroParams { ID = IDHero, value = value, isX2 = false }, onOpened);
+        DialogManager.Show(
+            DialogIndex.PopupShowCardHero,
+            new PopupShowCardHeroParams
+            {
+                ID = IDHero,
+                value = value,
+                isX2 = false,
+            },
+            onOpened
+        );
     }
 }

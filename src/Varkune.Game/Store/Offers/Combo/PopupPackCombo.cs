@@ -9,7 +9,8 @@ public sealed record PopupPackCombo(int id, string title, Color color)
 
     const int TicketPage = 10;
 
-    public static IReadOnlyList<PopupPackCombo> All => World.Current.Assets.Shared<PopupPackCombo[]>("Offers/ComboPages");
+    public static IReadOnlyList<PopupPackCombo> All =>
+        World.Current.Assets.Shared<PopupPackCombo[]>("Offers/ComboPages");
 
     /// <summary>The heroes that it unlocks.</summary>
     public int[] idItem { get; init; } = [];
@@ -32,7 +33,11 @@ public sealed record PopupPackCombo(int id, string title, Color color)
         {
             StarterPage => new BuyPackDialogParams().OnGetStarterPack(Location),
             TicketPage => new BuyPackDialogParams().OnGetPack10(Location),
-            _ when id_scroll.Length > 0 => new BuyPackDialogParams().OnGetValueScroll(id_scroll, value_scroll, Location),
+            _ when id_scroll.Length > 0 => new BuyPackDialogParams().OnGetValueScroll(
+                id_scroll,
+                value_scroll,
+                Location
+            ),
             _ => new BuyPackDialogParams().OnGetValue(gem, coin, Location),
         };
 }

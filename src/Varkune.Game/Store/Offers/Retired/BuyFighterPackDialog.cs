@@ -1,3 +1,4 @@
 namespace Varkune.Game.Store;
 
-public sealed class BuyFighterPackDialog() : RetiredPackDialog("Offer.Fighter", Theme.Red, "Heroes", "Fragment", "Fist");
+public sealed class BuyFighterPackDialog()
+    : RetiredPackDialog("Offer.Fighter", Theme.Red, "Heroes", "Fragment", "Fist");

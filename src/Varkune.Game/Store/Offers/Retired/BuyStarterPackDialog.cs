@@ -1,6 +1,7 @@
 namespace Varkune.Game.Store;
 
-public sealed class BuyStarterPackDialog() : LimitedPackDialog(GameConfig.STARTER_PACK_LIMIT_TIME, "Offer.Starter", Theme.Orange, "Offer", "Coins3", "Gems2")
+public sealed class BuyStarterPackDialog()
+    : LimitedPackDialog(GameConfig.STARTER_PACK_LIMIT_TIME, "Offer.Starter", Theme.Orange, "Offer", "Coins3", "Gems2")
 {
     protected override void Update()
     {

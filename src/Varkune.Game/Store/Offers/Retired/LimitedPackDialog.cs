@@ -4,7 +4,8 @@ namespace Varkune.Game.Store;
 public abstract class LimitedPackDialog(int window, string titleKey, Color color, params string[] pictures)
     : RetiredPackDialog(titleKey, color, pictures)
 {
-    protected double SecondsLeft => window - (DateTimeHelper.GetTimeNow() - DataManager.I.saveData.starterPackTime).TotalSeconds;
+    protected double SecondsLeft =>
+        window - (DateTimeHelper.GetTimeNow() - DataManager.I.saveData.starterPackTime).TotalSeconds;
 
     public override void WalkIn()
     {

@@ -14,7 +14,8 @@ public sealed class PopupHeroSale : OfferDialog
         board.Begin(Theme.Blue, "Offer.HeroesPitch").ShowingHeroes(Hero).WithHeroes(Hero);
     }
 
-    protected override void Update() => board.Timer.Text = CurrentUser.main._SaleHeroSchedule.GetTimerMinutesAndHourAndSecond();
+    protected override void Update() =>
+        board.Timer.Text = CurrentUser.main._SaleHeroSchedule.GetTimerMinutesAndHourAndSecond();
 
     protected override void OnBuy()
     {

@@ -14,7 +14,10 @@ public sealed class PopupStarterPack : OfferDialog
     protected override MenuSoundIndex BackSound => MenuSoundIndex.BACK;
 
     public override void Setup(DialogParams? dialogParams) =>
-        board.Begin(Theme.Orange, "Offer.HeroesPitch").ShowingHeroes(idItem).WithHeroes(idItem)
+        board
+            .Begin(Theme.Orange, "Offer.HeroesPitch")
+            .ShowingHeroes(idItem)
+            .WithHeroes(idItem)
             .With(new BuyPackDialogParams().OnGetValue(Gems, Coins, nameof(PopupStarterPack)));
 
     protected override void OnBuy()
