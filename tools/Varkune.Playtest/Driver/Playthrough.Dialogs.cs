@@ -17,4 +17,11 @@ public sealed partial class Playthrough
             Wait(BetweenBackPresses);
         }
     }
+
+    /// <summary>Takes every dialog down at once, for a set-up that is not about them.</summary>
+    void DismissDialogs()
+    {
+        while (World.Graph.Find<DialogManager>()?.Stack is [.., var top])
+            top.SetActive(false);
+    }
 }

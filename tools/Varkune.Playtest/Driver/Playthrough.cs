@@ -35,7 +35,7 @@ public sealed partial class Playthrough : IDisposable
     public static Playthrough FirstLaunch(Action<SaveSeed>? save = null, PlaythroughOptions? options = null) =>
         new(options ?? new PlaythroughOptions(), save);
 
-    /// <summary>A player who is past the first fight, booted to the main menu.</summary>
+    /// <summary>A player who is past the first fight, booted to the main menu, with its greetings out of the way.</summary>
     public static Playthrough AtMainMenu(Action<SaveSeed>? save = null, PlaythroughOptions? options = null) =>
         FirstLaunch(
                 seed =>
@@ -45,7 +45,11 @@ public sealed partial class Playthrough : IDisposable
                 },
                 options
             )
-            .Begin(game => game.UntilBooted());
+            .Begin(game =>
+            {
+                game.UntilBooted();
+                game.DismissDialogs();
+            });
 
     /// <summary>A world with one scene of the caller's making in place of the game's, after its first step.</summary>
     public static Playthrough InScene(Action build, PlaythroughOptions? options = null) =>

@@ -11,5 +11,7 @@ public static class OfferKeys
 
     public static string DoubledGemPack(int pack) => $"packgemx2{pack}";
 
+    public static string ChapterPackBought(int chapter) => $"buy_pack_chap{chapter}";
+
     public static string ComboPackBought(int page) => $"combo.pack{page}";
 }

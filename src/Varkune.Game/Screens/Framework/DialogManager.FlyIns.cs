@@ -47,6 +47,19 @@ public sealed partial class DialogManager
     public void OnClaimDogtag(int value, Vector2 from, Vector2 to, Action? oneDone = null, Action? allDone = null) =>
         Fly(new(FlyInKind.Lives, value, ""), Icons.Life, from, to, oneDone, allDone);
 
+    /// <summary>Flies a reward to the currency bar if that shows it, and otherwise credits it at once.</summary>
+    public void Deliver(PendingCredit credit, Vector2 from)
+    {
+        if (credit.Kind == FlyInKind.Coins)
+            OnClaimCoin(credit.Amount, credit.Location, from, vtTargetCoin);
+        else if (credit.Kind == FlyInKind.Gems)
+            OnClaimDiamond(credit.Amount, credit.Location, from, vtTargetDiamond);
+        else if (credit.Kind == FlyInKind.SpinTickets)
+            OnClaimTicketSpin(credit.Amount, credit.Location, from, vtTargetTicketSpin);
+        else
+            Pending.Settle(credit, credit.Amount);
+    }
+
     protected override void OnQuit() => Pending.SettleAll();
 
     void Fly(PendingCredit credit, Sprite icon, Vector2 from, Vector2 to, Action? oneDone, Action? allDone)

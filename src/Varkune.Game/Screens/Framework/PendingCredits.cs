@@ -47,7 +47,12 @@ public sealed class PendingCredits
         {
             var stored = JsonSerializer.Deserialize<PendingCredit?[]>(Prefs.GetString(StoreKey)) ?? [];
             credits.AddRange(
-                stored.OfType<PendingCredit>().Where(credit => credit is { Amount: > 0, Location: not null })
+                stored
+                    .OfType<PendingCredit>()
+                    .Where(credit =>
+                        credit is { Amount: > 0, Location: not null, Id: >= 0 }
+                        && (credit.Kind != FlyInKind.Stones || credit.Id < GameConfig.StoneKinds)
+                    )
             );
         }
         catch (JsonException)

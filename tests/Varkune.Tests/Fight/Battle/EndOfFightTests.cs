@@ -70,7 +70,10 @@ public sealed class EndOfFightTests
     public void Each_mode_ends_in_its_own_popup(GameMode mode, bool wins, string popup)
     {
         using var game = Fight(mode);
-        InGameGUI.I.objLuckyCard = InGameGUI.I.objFreeSpin = null;
+
+        // Neither the lucky cards nor the free spin come in between.
+        DataManager.I.SetCompletedLevel(SelectMapView.LevelSelected, 0, SelectMapView.MapSelected);
+        Prefs.SetInt(DailyKeys.FreeSpins, 5);
 
         End(game, wins);
 
@@ -83,10 +86,10 @@ public sealed class EndOfFightTests
     public void A_first_win_waits_for_the_lucky_card_and_counts_for_the_daily_mission()
     {
         using var game = Fight(GameMode.VERSUS);
-        var card = InGameGUI.I.objLuckyCard = new Node("Card").Hidden();
+        var card = InGameGUI.I.objLuckyCard;
 
         game.KnockOutOpponent();
-        game.Until("Card");
+        game.Until(() => card.ActiveSelf);
         game.Wait(5);
         Assert.False(Exists(game, nameof(PopupWin)));
         card.SetActive(false);

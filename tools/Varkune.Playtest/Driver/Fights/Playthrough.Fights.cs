@@ -26,8 +26,7 @@ public sealed partial class Playthrough
     public void LoadFight(FightSetup setup)
     {
         Until(() => !GlobalGUI.I.IsCovering);
-        while (DialogManager.Shown is { } dialog && DialogManager.I.Stack.Contains(dialog))
-            dialog.SetActive(false);
+        DismissDialogs();
         setup.Apply();
         ViewManager.SwitchView(ViewIndex.EmptyView);
         World.Scenes.Load(SceneIndex.Battle);

@@ -42,7 +42,7 @@ public sealed partial class CasinoView
 
         static bool IsForTickets(HeroDataRecord hero) =>
             !hero.getUnlocked()
-            && ConfigDataManager.HeroPrices.GetGemUnlock(hero.Id).itemType == CurrencyType.TICKET_SPIN;
+            && ConfigDataManager.HeroPrices.GetGemUnlock(hero.Id).currencyType == CurrencyType.TICKET_SPIN;
     }
 
     void FeatureHero()

@@ -89,7 +89,7 @@ public sealed partial class CasinoView : View
         DataManager.I.SpendDiamond(TenDrawGems, Location);
         DataManager.I.UpdateDailyMission(TypeMission.CASINO, TenDraws);
         var cards = Enumerable.Range(0, TenDraws).Select(_ => CardOf(sConfigReward[GetID_Reward()]));
-        DialogManager.Show(DialogIndex.PopupShowReward, new RewardParams { listCard = [.. cards] });
+        DialogManager.Show(DialogIndex.PopupShowReward, new RewardParams { listData = [.. cards] });
     }
 
     protected override void OnEnable() => DataManager.I.OnItemChange += CheckQuillon;

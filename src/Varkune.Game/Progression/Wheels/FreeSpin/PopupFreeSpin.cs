@@ -51,20 +51,6 @@ public sealed partial class PopupFreeSpin : UiComponent
     static Sprite IconOf(RewardConfig slot) =>
         slot.currencyType == CurrencyType.FRAGMENT ? Portraits.Hero(slot.idHero, 0) : Icons.Of(slot.currencyType);
 
-    static DialogParams ClaimOf(RewardConfig reward) =>
-        reward.currencyType switch
-        {
-            CurrencyType.ZENIE => new BuyZeniDialogParams
-            {
-                zeni = reward.amount,
-                location = Location,
-                isX2 = true,
-            },
-            CurrencyType.GEM => new GemDialogParams { value = reward.amount, location = Location },
-            CurrencyType.KEY_EPIC => new EpicKeyDialogParams { value = reward.amount, location = Location },
-            _ => new CommonKeyDialogParams { value = reward.amount, location = Location },
-        };
-
     void RequestSpin()
     {
         Prefs.SetInt(DailyKeys.FreeSpins, SpinsUsed + 1);
@@ -93,7 +79,7 @@ public sealed partial class PopupFreeSpin : UiComponent
                 OnBack
             );
         else
-            DialogManager.Show(DialogIndex.BuyZeniDialog, ClaimOf(reward));
+            GiftClaim.Show(new GiftItem(reward.currencyType, reward.amount), isX2: true, Location);
         After(LingerSeconds, OnBack);
     }
 

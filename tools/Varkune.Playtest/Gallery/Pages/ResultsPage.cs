@@ -1,0 +1,75 @@
+namespace Varkune.Playtest;
+
+/// <summary>The arena, the tournament, and the popups that end each kind of fight.</summary>
+sealed class ResultsPage : IGalleryPage
+{
+    public void Shoot(Studio studio)
+    {
+        using var game = studio.AtMainMenu(save => save[OfferKeys.RemoveAdsBought] = 1);
+        CampaignFront.Reach(3, 2, 0);
+        game.Tap("Arena");
+        Settle("arena");
+        game.Tap("BossTab");
+        Settle("boss-mode");
+        game.Tap("NextBoss");
+        game.Tap("NextBoss");
+        Settle("boss-locked");
+        game.Tap("TournamentTab");
+        game.Tap("Enter");
+        Settle("tournament-help");
+        game.Tap("OK");
+        ShowBracket("bracket", wins: 2);
+        game.Tap("Play");
+        Settle("tournament-boosters");
+        game.Tap("Close");
+        ShowBracket("champion", wins: 2);
+        game.Tap("NoThanks");
+        Settle("bracket-won");
+
+        var campaign = new FightSetup
+        {
+            Chapter = 2,
+            Level = 3,
+            Opponent = 12,
+            StandsStill = true,
+        };
+        ShowPopup("revive-first", campaign, () => ViewManager.I.ShowRevive());
+        ShowPopup("revive", campaign, () => ViewManager.I.ShowRevive());
+        ShowPopup("lose", campaign, () => ViewManager.I.ShowLose());
+        ShowPopup("win", campaign, () => ViewManager.I.ShowWin());
+        game.Tap("NoThanks");
+        game.Wait(4);
+        Settle("win-ways-on");
+        ShowPopup(
+            "boss-win",
+            campaign with
+            {
+                Mode = GameMode.BOSSMODE,
+            },
+            () => UiComponent.Create<PopupWinBossMode>(InGameGUI.I.Node).Show()
+        );
+        ShowPopup("round-win", campaign, () => DialogManager.I.ShowPopupWinTournament());
+
+        void ShowBracket(string name, int wins)
+        {
+            for (var round = 0; round < wins; round++)
+                DataManager.I.OnWinTournament();
+            ViewManager.SwitchView(ViewIndex.TournamentView);
+            Settle(name);
+        }
+
+        void ShowPopup(string name, FightSetup fight, Action show)
+        {
+            ViewManager.I.OnResetPopup();
+            game.StartFight(fight);
+            show();
+            Settle(name);
+        }
+
+        void Settle(string name)
+        {
+            game.Wait(3.5);
+            studio.Shot(game, name);
+        }
+    }
+}
