@@ -20,7 +20,7 @@ public abstract class GiftPage(string titleKey) : BaseDialog
     Widget BuildFrame()
     {
         var board = Root.AddDialogFrame(titleKey, Width + 64, Height + 80, OnBack).Content.At(0, -50);
-        TopUIMenu.AddTo(Root);
+        TopUIMenu.AddTo(Root, MenuView.SettingsRoom);
         return board.AddGroup("Page", Width, Height).At(Anchor.Bottom, 0, 28);
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class OnlineAndFreeDialog
         popupDaily = Create<PopupDailyGift>(area);
         noelGiftDialog = GiftPage.Embed<NoelGiftDialog>(area);
         achievementDialog = GiftPage.Embed<AchievementDialog>(area);
-        TopUIMenu.AddTo(Root);
+        TopUIMenu.AddTo(Root, MenuView.SettingsRoom);
     }
 
     void BuildSide(Widget side)

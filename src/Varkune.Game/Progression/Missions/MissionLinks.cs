@@ -5,8 +5,6 @@ namespace Varkune.Game.Progression;
 /// <summary>Leads the player to where a mission is done.</summary>
 public static class MissionLinks
 {
-    const int TournamentLevel = 10;
-
     public static void Follow(EView place)
     {
         Action go = place switch
@@ -37,19 +35,8 @@ public static class MissionLinks
 
     static void ToTournament()
     {
-        if (GameManager.I.GetTotalLevel() < TournamentLevel)
-        {
-            MessageWithOptionDialog.Offer(
-                Loc.Get("Other.WarningFeature", TournamentLevel, 1, Loc.Get("Tournament.Title")),
-                Loc.Get("Other.Go"),
-                ToCampaign
-            );
-            return;
-        }
-
-        AudioManager.I.StopMusic();
-        GameManager.I.gameMode = GameMode.TOURNAMENT;
-        ViewManager.SwitchBehindCurtain(ViewIndex.TournamentView);
+        if (!LockedFeature.Bars(LockedFeature.TournamentLevel, "Tournament.Title"))
+            TounamentView.Enter();
     }
 
     static void ToGifts(OnlineTab tab) => DialogManager.Show(DialogIndex.OnlineAndFreeDialog, new OnlineParams(tab));

@@ -49,13 +49,10 @@ public sealed class PopupShowCardHero : BaseDialog
     void OnX2()
     {
         Sfx.Click();
-        AdsManager.Instance.ShowRewardBasedVideo(
+        AdsManager.Instance.WhenWatched(
             "PopupShowCardHero",
-            isEarned =>
+            () =>
             {
-                if (!isEarned || !btnVideoX2.ActiveSelf)
-                    return;
-
                 btnVideoX2.SetActive(false);
                 card.Credit();
                 cardItem.OnShowHeroProfile2(card);

@@ -4,6 +4,7 @@ namespace Varkune.Game.Screens;
 public static class LockedFeature
 {
     public const int TalentsLevel = 5;
+    public const int TournamentLevel = 10;
 
     public static bool AreTalentsOpen => GameManager.I.GetTotalLevel() >= TalentsLevel;
 

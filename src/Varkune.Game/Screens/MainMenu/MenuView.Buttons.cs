@@ -2,7 +2,6 @@ namespace Varkune.Game.Screens;
 
 public sealed partial class MenuView
 {
-    const int TournamentLevel = 10;
     const int LastLevelWithoutPiggy = 1;
 
     public void OnStartGame()
@@ -25,7 +24,7 @@ public sealed partial class MenuView
     public void OnStartTournament()
     {
         Sfx.Click();
-        if (!LockedFeature.Bars(TournamentLevel, "Tournament.Title"))
+        if (!LockedFeature.Bars(LockedFeature.TournamentLevel, "Tournament.Title"))
             TounamentView.Enter();
     }
 

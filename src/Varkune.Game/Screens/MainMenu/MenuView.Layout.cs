@@ -2,6 +2,9 @@ namespace Varkune.Game.Screens;
 
 public sealed partial class MenuView
 {
+    /// <summary>The corner that the currency bar leaves free. A dialog with a bar of its own lines up with it.</summary>
+    public const float SettingsRoom = 76;
+
     Widget objUpgradeHeroNote = null!;
     Widget objNewHero = null!;
     Widget objTalentNote = null!;
@@ -63,7 +66,7 @@ public sealed partial class MenuView
         BuildBattlePass();
         var start = BuildStart();
         OBJ_DAILY_TASK_PANEL = DailyTaskPanel.AddTo(Root);
-        TopUIMenu.AddTo(Root, roomAtRight: 76);
+        TopUIMenu.AddTo(Root, SettingsRoom);
         tours =
         [
             tutorialView = TutorialView1.AddTo(Root, nameof(MenuView), new TutorialStep(heroes, "Menu.TourHeroes")),

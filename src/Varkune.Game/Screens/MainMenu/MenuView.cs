@@ -152,7 +152,11 @@ public sealed partial class MenuView : View
             Prefs.SetInt("PopupTalent", TutorialView1.Due);
     }
 
-    void ShowMissionNote() => OBJ_DAILY_TASK_NOTE.SetActive(OBJ_DAILY_TASK_PANEL.ReCheckDailyTask());
+    void ShowMissionNote()
+    {
+        OBJ_DAILY_TASK_NOTE.SetActive(OBJ_DAILY_TASK_PANEL.ReCheckDailyTask());
+        ShowBattlePass();
+    }
 
     void ShowBattlePass()
     {

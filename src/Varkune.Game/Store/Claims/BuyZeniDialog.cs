@@ -63,7 +63,7 @@ public sealed partial class BuyZeniDialog : BaseDialog
     void OnVideoClosed(bool isEarned)
     {
         btnExit.SetActive(true);
-        if (!isEarned)
+        if (!isEarned || !btnVideo.ActiveSelf)
             return;
 
         Prefs.SetInt(DailyKeys.DoubledClaims, VideosToday + 1);

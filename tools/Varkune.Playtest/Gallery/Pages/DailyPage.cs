@@ -19,8 +19,7 @@ sealed class DailyPage : IGalleryPage
             data.AddBattlePassDailyProgress(70);
             StoredFlag.Set(DailyKeys.MissionMilestone(0), true);
             data.UpdateDailyMission(ConfigDailyMissionRecord.TypeMission.STORY_MODE_NORMAL, 3);
-            var panel =
-                game.World.Graph.Find<DailyTaskPanel>() ?? DailyTaskPanel.AddTo(ViewManager.I.CurrentView!.Root);
+            var panel = game.Find<DailyTaskPanel>();
             panel.Open();
             Settle("missions");
             panel.Close();
@@ -77,9 +76,10 @@ sealed class DailyPage : IGalleryPage
         {
             for (var star = 0; star < 29; star++)
                 data.SetStarLevel(star / 3, 0, 0, star % 3);
-            new StarTrack(0).UnlockReached();
             data.RewardStarData[0].lstCell[0].isclaim = true;
-            RewardStar.AddTo(ViewManager.I.CurrentView!.Root).SetActive(true);
+            SelectMapView.MapSelected = SelectMapView.LevelSelected = 0;
+            ViewManager.SwitchView(ViewIndex.SelectLevelView);
+            game.Tap("StarRewards");
             Settle("star-rewards");
         }
 

@@ -24,14 +24,7 @@ public sealed class DailyLoginDialog : BaseDialog
     void OnVideo()
     {
         Sfx.Click();
-        AdsManager.Instance.ShowRewardBasedVideo(
-            "DailyGift",
-            isEarned =>
-            {
-                if (isEarned)
-                    Credit(times: 2);
-            }
-        );
+        AdsManager.Instance.WhenWatched("DailyGift", () => Credit(times: 2));
     }
 
     void Credit(int times)

@@ -98,13 +98,10 @@ public sealed partial class PopupDailyGift : UiComponent
     }
 
     void OnTomorrow() =>
-        AdsManager.Instance.ShowRewardBasedVideo(
+        AdsManager.Instance.WhenWatched(
             "PopupDaily",
-            isEarned =>
+            () =>
             {
-                if (!isEarned || Data.isCollectNextDailyGiftByAds)
-                    return;
-
                 Data.isCollectNextDailyGiftByAds = true;
                 Give(dailyItems[_giftId + 1]);
             }

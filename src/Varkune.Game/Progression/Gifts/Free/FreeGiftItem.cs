@@ -33,14 +33,11 @@ public sealed partial class FreeGiftItem : Widget
     {
         Sfx.Click();
         if (!IsBlocked)
-            AdsManager.Instance.ShowRewardBasedVideo($"FreeGiftItem_{offer.gift.itemType}", OnVideoClosed);
+            AdsManager.Instance.WhenWatched($"FreeGiftItem_{offer.gift.itemType}", OnWatched);
     }
 
-    void OnVideoClosed(bool isEarned)
+    void OnWatched()
     {
-        if (!isEarned)
-            return;
-
         if (Total + 1 >= offer.cost)
             GiftClaim.Show(offer.gift, isX2: false, "FreeGiftItem");
         Prefs.SetInt(key, Total + 1);

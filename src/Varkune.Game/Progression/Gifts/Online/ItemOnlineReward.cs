@@ -80,13 +80,10 @@ public sealed partial class ItemOnlineReward : Widget
     void OnCollectVideo()
     {
         Sfx.Click();
-        AdsManager.Instance.ShowRewardBasedVideo(
+        AdsManager.Instance.WhenWatched(
             Location,
-            isEarned =>
+            () =>
             {
-                if (!isEarned || itemState != ItemState.WAIT_COLLECT)
-                    return;
-
                 GiftClaim.Show(Gift, isX2: false, Location);
                 DataManager.I.saveData.get_online_reward_counter_video++;
                 StoredFlag.Set(DailyKeys.OnlineGift(id), true);

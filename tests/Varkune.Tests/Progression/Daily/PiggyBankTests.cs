@@ -1,0 +1,40 @@
+namespace Varkune.Tests;
+
+public sealed class PiggyBankTests
+{
+    [Theory]
+    [InlineData(0, 2499, 0, 2500)]
+    [InlineData(0, 2500, 2500, 5200)]
+    [InlineData(2, 10000, 10000, 2500)]
+    public void Only_a_full_bank_breaks_and_moves_to_the_next_tier(int tier, int saved, int paid, int nextFull)
+    {
+        using var game = DailyPlay.Start();
+        var data = DataManager.I;
+        (data.LevelCurrent, data.PiggybankData.iRank) = (2, tier);
+        data.ResetPiggyBank();
+        data.PiggybankData.isScore = saved;
+        data.SavePiggyBankData();
+        game.Tap("PiggyBank");
+
+        game.Tap("Smash");
+        game.TakeReward(DialogIndex.DialogBigBank);
+        Assert.Equal(paid > 0, game.VisibleTexts.Contains("Complete"));
+        game.Restart();
+
+        Assert.Equal((paid, nextFull), (DataManager.I.diamond, DataManager.I.PiggybankData.isScoreFull));
+    }
+
+    [Theory]
+    [InlineData(false, 500)]
+    [InlineData(true, 1500)]
+    public void The_filling_key_works_only_when_debugging(bool debug, int saved)
+    {
+        using var game = DailyPlay.Start(new PlaythroughOptions { Debug = debug });
+        DataManager.I.LevelCurrent = 2;
+        game.Tap("PiggyBank");
+
+        game.Press(Key.K);
+
+        Assert.Equal(saved, DataManager.I.PiggybankData.isScore);
+    }
+}
