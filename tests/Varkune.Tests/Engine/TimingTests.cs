@@ -96,7 +96,7 @@ public sealed class TimingTests : IDisposable
             Enum.GetValues<Ease>(),
             ease =>
             {
-                var curve = Enumerable.Range(0, 1001).Select(i => ease.Apply(i / 1000f)).ToArray();
+                var curve = Enumerable.Range(0, 10_001).Select(i => ease.Apply(i / 10_000f)).ToArray();
                 Assert.Equal(0, curve[0], 0.001f);
                 Assert.Equal(1, curve[^1], 0.001f);
                 Assert.True(curve.Zip(curve.Skip(1), (a, b) => MathF.Abs(a - b)).Max() < 0.02f);
