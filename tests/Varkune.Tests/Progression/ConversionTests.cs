@@ -65,7 +65,7 @@ public sealed class ConversionTests
         game.Tap("OK");
         game.Tap($"Hero{Giver}");
         game.Tap("PopupConvert/Back");
-        DialogManager.Show(DialogIndex.PopupConvert);
+        game.Tap("MenuView/Convert");
         game.Tap("ConvertVideo");
 
         game.Until(() => game.VisibleTexts.Contains("Select the fragment hero B to convert"));
@@ -92,7 +92,7 @@ public sealed class ConversionTests
             game.Tap($"Guide/{step}");
         game.Wait(0.5);
         game.CloseDialogs();
-        DialogManager.Show(DialogIndex.PopupConvert);
+        game.Tap("MenuView/Convert");
 
         Assert.False(game.Find<PopupConvert>().IsTutorial());
         Assert.Equal((0, 3, 0), (Data.GetFragment(0), Data.GetFragment(1), Data.zeni));
@@ -122,7 +122,7 @@ public sealed class ConversionTests
         game.Until("SplitAltar");
         Assert.Equal(0, Data.GetFragment(0));
         game.Tap("PopupConvert/Back");
-        DialogManager.Show(DialogIndex.PopupConvert);
+        game.Tap("MenuView/Convert");
 
         game.Until("Guide/SlotA");
     }
@@ -187,11 +187,10 @@ public sealed class ConversionTests
     static Playthrough AtDialog(int coins, bool isFirstVisit = false, int tab = PopupConvert.FragmentTab)
     {
         var game = Playthrough.AtMainMenu();
-        game.CloseDialogs();
         Prefs.SetInt(PopupConvert.TutorialKey, isFirstVisit ? TutorialView1.NotStarted : TutorialView1.Done);
         Data.AddZeni(coins - Data.zeni, DataManager.CheatLocation);
         PopupConvert.idTab = tab;
-        DialogManager.Show(DialogIndex.PopupConvert);
+        game.Tap("MenuView/Convert");
         return game;
     }
 

@@ -111,7 +111,7 @@ public sealed class TalentTests
         game.Tap(SpinButton);
         game.Wait(0.5);
 
-        Assert.Contains("Completed level 1 Chapter 1", game.VisibleTexts);
+        Assert.Contains("Completed level 6 Chapter 1", game.VisibleTexts);
         Assert.False(game.Find<PopupTalent>().isSpin);
         Assert.Equal(5000, DataManager.I.zeni);
     }
@@ -172,12 +172,14 @@ public sealed class TalentTests
     static Playthrough AtWheel(int slots, int coins, bool isGuided = false)
     {
         var game = Playthrough.AtMainMenu();
-        game.CloseDialogs();
+        for (var level = 0; level < LockedFeature.TalentsLevel; level++)
+            DataManager.I.SetCompletedLevel(level, 0, 0);
+        DataManager.I.LevelCurrent = LockedFeature.TalentsLevel;
         DataManager.I.AddZeni(coins - DataManager.I.zeni, DataManager.CheatLocation);
         for (var i = 0; i < slots; i++)
             DataManager.I.AddSlotTalentUpgrade();
         Prefs.SetInt(PopupTalent.TutorialKey, isGuided ? TutorialView1.Due : TutorialView1.Done);
-        DialogManager.Show(DialogIndex.popupTalent);
+        game.Tap("MenuView/Talents");
         return game;
     }
 

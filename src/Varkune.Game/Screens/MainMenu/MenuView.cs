@@ -149,7 +149,7 @@ public sealed partial class MenuView : View
         }
 
         if (DataManager.I.CanUpgradeTalent && DataManager.I.GetTalentUpgradeCount() <= 0)
-            Prefs.SetInt("PopupTalent", TutorialView1.Due);
+            Prefs.SetInt(PopupTalent.TutorialKey, TutorialView1.Due);
     }
 
     void ShowMissionNote()
