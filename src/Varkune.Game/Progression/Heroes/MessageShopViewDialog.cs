@@ -3,18 +3,12 @@ namespace Varkune.Game.Progression;
 /// <summary>Says that fragments or soul stones are short, and offers the chests and the conversion as ways to more.</summary>
 public sealed partial class MessageShopViewDialog : BaseDialog
 {
-    static bool IsChestWaiting =>
-        !CurrentUser.main._CommonChestSchedule.IsCounDown()
-        || !CurrentUser.main._EpicChestSchedule.IsCounDown()
-        || DataManager.I.commonkey > 0
-        || DataManager.I.epickey > 0;
-
     public override void Setup(DialogParams? dialogParams)
     {
         var shortage = dialogParams as MessageShopViewDialogParams ?? new(0, 0, "");
         msg.Text = shortage.desc_warning;
         progress.Show(shortage.value_fragment_current, shortage.value_fragment_target);
-        objChestNote.SetActive(IsChestWaiting);
+        objChestNote.SetActive(PopupIAP.HasChestToOpen);
     }
 
     public void OnOpenChest()

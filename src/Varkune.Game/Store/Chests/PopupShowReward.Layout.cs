@@ -6,6 +6,7 @@ public sealed partial class PopupShowReward
 
     Widget table = null!;
     Widget objAllReward = null!;
+    ChestOpening chestOpening = null!;
     CardItem cardItem = null!;
     CardItem2[] cardsItem2 = [];
     Button btnNextCard = null!;
@@ -18,6 +19,7 @@ public sealed partial class PopupShowReward
     {
         _ = new Blocker(Root, Theme.Dim);
         Root.AddBackdrop(MenuScenery.Pattern);
+        chestOpening = new ChestOpening(Root).Hidden();
         table = Root.AddGroup("Table").Stretch();
         btnNextCard = table.AddTapArea("NextCard", 0, 0, OnNextCard).Stretch();
         cardItem = new CardItem(table).At(0, 40);

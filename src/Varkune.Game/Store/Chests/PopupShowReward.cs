@@ -22,13 +22,28 @@ public sealed partial class PopupShowReward : BaseDialog
         listCardData.ForEach(card => card.Credit());
         ShowSummary(false);
         ShowOffer(false);
-        ShowCard(0);
+        chestOpening.Stop();
+        if (reward.Chest is { } chest)
+        {
+            table.SetActive(false);
+            chestOpening.Play(chest, ShowFirstCard);
+        }
+        else
+            ShowFirstCard();
     }
 
     public override void WalkOut()
     {
         base.WalkOut();
         StopAllRoutines();
+        chestOpening.Stop();
+    }
+
+    void ShowFirstCard()
+    {
+        chestOpening.Stop();
+        table.SetActive(true);
+        ShowCard(0);
     }
 
     void ShowCard(int index)

@@ -7,6 +7,9 @@ public sealed class RewardParams : DialogParams
 
     public List<CardData> listData = [];
 
+    /// <summary>The chest to open before the first card, if they come out of one.</summary>
+    public ChestLook? Chest { get; init; }
+
     public void OnGecCommonData() =>
         Fill(Rng.Range(500, 1000), 1, () => Rng.Range(3, 6), GameManager.I.RandomStoneCommon(), 1);
 

@@ -3,9 +3,9 @@ namespace Varkune.Game.Store;
 /// <summary>The tab that the store opens on.</summary>
 public sealed class PopupIapParams : DialogParams
 {
-    public TargetPanel targetPanel;
+    public TypePopup targetPanel;
 
-    public enum TargetPanel
+    public enum TypePopup
     {
         PACKS,
         GEMS,
