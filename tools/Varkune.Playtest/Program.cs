@@ -6,6 +6,7 @@ return new RootCommand("Plays Varkune for its developers")
     new PlayVerb(),
     new GalleryVerb(),
     new MonkeyVerb(),
+    new CampaignVerb(),
     new BenchVerb(),
 }
     .Parse(args)

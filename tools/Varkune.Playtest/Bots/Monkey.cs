@@ -161,7 +161,7 @@ public sealed class Monkey(Playthrough game, int seed)
             balances.CommonKeys,
             balances.EpicKeys,
             balances.SpinTickets,
-            .. Enumerable.Range(0, 7).Select(data.GetStone),
+            .. Enumerable.Range(0, GameConfig.StoneKinds).Select(data.GetStone),
             .. ConfigDataManager.Heroes.Select(hero => data.GetFragment(hero.Id)),
         ];
         if (amounts.Min() < 0)

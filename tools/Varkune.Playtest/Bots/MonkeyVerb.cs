@@ -16,7 +16,7 @@ sealed class MonkeyVerb : Verb
     };
 
     public MonkeyVerb()
-        : base("monkey", "Plays at random, looking for errors and dead ends")
+        : base("monkey", "Play at random, looking for errors and dead ends")
     {
         Add(minutes);
         Add(advanced);

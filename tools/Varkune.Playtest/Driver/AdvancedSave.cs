@@ -7,15 +7,7 @@ public static class AdvancedSave
     public static void Grant()
     {
         var data = DataManager.I;
-        for (var position = 0; position < GameConfig.ChapterCount * GameConfig.LevelsPerChapter; position++)
-        {
-            var (map, level) = Math.DivRem(position, GameConfig.LevelsPerChapter);
-            data.OnUnlockedLevel(level, 0, map);
-            data.SetCompletedLevel(level, 0, map);
-            data.SetStarLevel(level, 0, map, 0);
-        }
-
-        (data.MapCurrent, data.LevelCurrent) = (GameConfig.LastChapter, GameConfig.LastLevel);
+        WinLevels(GameConfig.ChapterCount * GameConfig.LevelsPerChapter);
         foreach (var hero in ConfigDataManager.Heroes)
         {
             data.AddFragment(hero.Id, 200, DataManager.CheatLocation);
@@ -23,12 +15,32 @@ public static class AdvancedSave
                 hero.setUnlocked();
         }
 
-        for (var stone = 0; stone < 7; stone++)
+        for (var stone = 0; stone < GameConfig.StoneKinds; stone++)
             data.EarnStone(stone, 60, DataManager.CheatLocation);
         data.AddZeni(400_000, DataManager.CheatLocation);
         data.AddDiamond(8_000, DataManager.CheatLocation);
         data.AddTicketSpin(12, DataManager.CheatLocation);
         data.AddCommonKey(5, DataManager.CheatLocation);
         data.AddEpicKey(5, DataManager.CheatLocation);
+    }
+
+    /// <summary>Books the first levels of the easy campaign as won, with one star each.</summary>
+    public static void WinLevels(int count)
+    {
+        CampaignFront.Reach(0, 0, 0);
+        for (var position = 0; position < count; position++)
+        {
+            var (map, level) = Math.DivRem(position, GameConfig.LevelsPerChapter);
+            CampaignFront.Book(
+                new WinCache
+                {
+                    map = map,
+                    level = level,
+                    isStars = [true, false, false],
+                }
+            );
+            (level, map) = CampaignFront.After(level, map);
+            CampaignFront.Reach(level, map, 0);
+        }
     }
 }

@@ -51,6 +51,11 @@ public sealed partial class Playthrough : IDisposable
                 game.DismissDialogs();
             });
 
+    /// <summary>A player at the main menu who has won every level before one, has today's gift, and sees no advertisements.</summary>
+    public static Playthrough AtCampaignFront(int chapter, int level, PlaythroughOptions? options = null) =>
+        AtMainMenu(save => save[OfferKeys.RemoveAdsBought] = save["isCollectDailyGift"] = 1, options)
+            .Begin(_ => AdvancedSave.WinLevels(chapter * GameConfig.LevelsPerChapter + level));
+
     /// <summary>A world with one scene of the caller's making in place of the game's, after its first step.</summary>
     public static Playthrough InScene(Action build, PlaythroughOptions? options = null) =>
         FirstLaunch(null, (options ?? new PlaythroughOptions()) with { Scenes = [build] }).Begin(game => game.Step());

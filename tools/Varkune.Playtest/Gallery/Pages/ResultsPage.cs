@@ -62,6 +62,7 @@ sealed class ResultsPage : IGalleryPage
         {
             ViewManager.I.OnResetPopup();
             game.StartFight(fight);
+            InGameGUI.I.HideAll();
             show();
             Settle(name);
         }
