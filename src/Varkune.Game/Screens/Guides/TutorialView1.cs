@@ -40,6 +40,12 @@ public sealed class TutorialView1 : UiComponent
         StopAllRoutines();
         SetActive(true);
         Node.BringToFront();
+        Repeat();
+    }
+
+    /// <summary>Takes a running tour back to its first step.</summary>
+    public void Repeat()
+    {
         idTutorial = 0;
         OnNextTutorial();
     }

@@ -14,6 +14,13 @@ public sealed class HeroUIManager(FigureView skeleton)
         OnShowRank(hero.Id, (int)hero.getRank(), hero.getRank_Upped());
     }
 
+    /// <summary>The same, but a hero who is already shown so is not interrupted.</summary>
+    public void OnShowIfChanged(int idHero)
+    {
+        if (skeleton.Skeleton.Skin != Figures.HeroSkin(idHero, ConfigDataManager.Heroes[idHero].getRank_Upped()))
+            OnShow(idHero);
+    }
+
     public void OnShowRank(int idHero, int rank_anim, int rank_skin) =>
         skeleton.ShowHero(idHero, rank_skin).Aura.OnShow(rank_anim);
 

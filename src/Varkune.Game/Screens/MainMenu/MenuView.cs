@@ -170,8 +170,7 @@ public sealed partial class MenuView : View
     void ShowFightingHero()
     {
         var hero = GameManager.I.Hero;
-        if (heroUI.Figure.Skeleton.Skin != Figures.HeroSkin(hero.Id, hero.getRank_Upped()))
-            heroUI.OnShow(hero.Id);
+        heroUI.OnShowIfChanged(hero.Id);
         (txtHeroName.Text, imgHeroRank.Sprite) = (hero.name, Icons.Rank(hero.getRank()));
     }
 }

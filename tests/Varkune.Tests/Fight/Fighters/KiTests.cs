@@ -55,7 +55,7 @@ public sealed class KiTests
     [Fact]
     public void The_ultra_waits_for_the_heros_level()
     {
-        using var game = Sparring.Start(setup: Sparring.Setup with { HeroLevel = 3 });
+        using var game = Sparring.Start(setup: Sparring.Setup with { HeroLevel = 1 });
         game.Player.KI = game.Player.maxKI;
 
         game.Press(Key.O);

@@ -5,6 +5,7 @@ namespace Varkune.Tests;
 public sealed class MissionTests
 {
     [Theory]
+    [InlineData(TypeMission.UPGRADE_HERO, ViewIndex.ShopView)]
     [InlineData(TypeMission.STORY_MODE_NORMAL, ViewIndex.SelectMapView)]
     [InlineData(TypeMission.STORY_MODE_HARD, ViewIndex.SelectMapView)]
     [InlineData(TypeMission.TOURNAMENT, ViewIndex.TournamentView)]

@@ -1,0 +1,25 @@
+namespace Varkune.Game.Progression;
+
+/// <summary>The ways of showing a hero's numbers that its screen and its dialogs share.</summary>
+public static class HeroReadouts
+{
+    /// <summary>The hero's fragments against what its unlock or next level takes.</summary>
+    public static ProgressBar ShowFragments(this ProgressBar bar, HeroDataRecord hero)
+    {
+        var prices = ConfigDataManager.HeroPrices;
+        var target = hero.getUnlocked() ? prices.GetFragmentUpgrade(hero.Id) : prices.GetFragmentUnlock(hero.Id).value;
+        bar.Show(DataManager.I.GetFragment(hero.Id), target);
+        bar.Color = bar.Value >= 1 ? Theme.Green : Theme.Blue;
+        return bar;
+    }
+
+    /// <param name="level">Counted from 0.</param>
+    public static void ShowLevel(this Label label, int level, int cap, ERank rank) =>
+        label.Text = $"{Loc.Get("Heroes.Level")} {level + 1}/{cap}".In(Theme.Of(rank).Lit());
+
+    /// <summary>Turns a price red while it cannot be paid.</summary>
+    public static void ShowAffordable(this Label price, bool isAffordable) =>
+        price.Style = price.Style.In(isAffordable ? Theme.Text : Theme.BadText);
+
+    public static string In(this string text, Color color) => $"<color={color}>{text}</color>";
+}

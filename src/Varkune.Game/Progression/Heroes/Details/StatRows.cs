@@ -1,0 +1,42 @@
+namespace Varkune.Game.Progression;
+
+/// <summary>A hero's four numbers, one to a row, each with what it is about to gain.</summary>
+public sealed class StatRows : Widget
+{
+    static readonly string[] Titles = ["Heroes.Damage", "Heroes.HP", "Heroes.Speed", "Booster.Ki"];
+    static readonly string[] MaximumTitles = ["Heroes.MaxDamage", "Heroes.MaxHP", "Heroes.MaxSpeed", "Heroes.MaxKI"];
+
+    readonly List<(Label Title, Label Value)> rows = [];
+
+    public StatRows(Node parent, float width, float rowHeight)
+        : base("Stats", parent)
+    {
+        this.AsColumn(6);
+        foreach (var icon in (Sprite[])[Icons.Fist, Icons.Health, Icons.Teleport, Icons.Bolt])
+        {
+            var row = this.AddInset(width, rowHeight);
+            row.AddIcon(icon, rowHeight - 4).At(Anchor.Left, 6);
+            var title = row.AddText("", Theme.Body, width * 0.36f, rowHeight - 6).FromLeft(rowHeight + 8);
+            rows.Add((title, row.AddText("", Theme.Medium, width * 0.44f, rowHeight).FromRight(12)));
+        }
+    }
+
+    /// <param name="areMaximums">Titles the numbers as what a locked hero can reach.</param>
+    public void Show(HeroStats stats, HeroStats gains = default, bool areMaximums = false)
+    {
+        (int Value, int Gain)[] numbers =
+        [
+            (stats.Damage, gains.Damage),
+            (stats.Health, gains.Health),
+            (stats.Speed, gains.Speed),
+            (stats.Ki, gains.Ki),
+        ];
+        foreach (var (index, (value, gain)) in numbers.Index())
+        {
+            rows[index].Title.Localized((areMaximums ? MaximumTitles : Titles)[index]);
+            rows[index].Value.Text = gain > 0 ? $"{value} " + $"+{gain}".In(Theme.GoodText) : $"{value}";
+        }
+    }
+
+    public void Celebrate() => rows.ForEach(row => row.Value.Punch(0.4f));
+}

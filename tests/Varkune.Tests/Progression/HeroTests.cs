@@ -1,0 +1,200 @@
+namespace Varkune.Tests;
+
+public sealed class HeroTests
+{
+    const string Cheat = DataManager.CheatLocation;
+
+    static DataManager Data => DataManager.I;
+
+    static HeroDataRecord Teshal => Hero("Teshal");
+
+    [Theory]
+    [InlineData("Brannock", "UnlockByFragments", 0, 0, 30, true)]
+    [InlineData("Brannock", "UnlockByGems", 500, 0, 0, true)]
+    [InlineData("Cedrow", "UnlockByTickets", 0, 10, 0, true)]
+    [InlineData("Pimbe", "UnlockFree", 0, 0, 0, false)]
+    public void A_hero_is_unlocked_for_its_price(
+        string name,
+        string button,
+        int gems,
+        int tickets,
+        int fragments,
+        bool fights
+    )
+    {
+        using var game = AtHeroes(save => save["campaign.target.level"] = 3);
+        var hero = Hero(name);
+        Data.AddDiamond(gems, Cheat);
+        Data.AddTicketSpin(tickets, Cheat);
+        Data.AddFragment(hero.Id, fragments, Cheat);
+
+        game.Tap($"Roster/{name}");
+        game.Tap(button);
+        game.Restart();
+
+        Assert.True(Hero(name).getUnlocked());
+        Assert.Equal(fights ? hero.Id : 0, GameManager.I.player);
+        Assert.Equal((0, 0, 0), (Data.diamond, Data.ticket_spin, Data.GetFragment(hero.Id)));
+    }
+
+    [Theory]
+    [InlineData("Teshal", "Upgrade", 1499, 2, "Not enough Coins")]
+    [InlineData("Teshal", "Upgrade", 1500, 1, "Not enough Fragments")]
+    [InlineData("Brannock", "UnlockByFragments", 0, 29, "Not enough Fragments")]
+    [InlineData("Brannock", "UnlockByGems", 0, 0, "Not enough Gems")]
+    [InlineData("Cedrow", "UnlockByTickets", 0, 0, "Not enough Spin Tickets")]
+    [InlineData("Feltrow", "UnlockByFragments", 0, 30, "Reach level 3.1 ")]
+    public void A_refusal_says_why_and_spends_nothing(
+        string name,
+        string button,
+        int coins,
+        int fragments,
+        string reason
+    )
+    {
+        using var game = AtHeroes(save => save["campaign.target.level"] = 3);
+        var hero = Hero(name);
+        Data.AddZeni(coins, Cheat);
+        Data.AddFragment(hero.Id, fragments, Cheat);
+
+        game.Tap($"Roster/{name}");
+        game.Tap(button);
+        game.Wait(0.5);
+
+        Assert.Contains(game.VisibleTexts, text => text.StartsWith(reason));
+        Assert.Equal((coins, fragments), (Data.zeni, Data.GetFragment(hero.Id)));
+        Assert.Equal((0, hero.Id == 0), (hero.getLevel(), hero.getUnlocked()));
+    }
+
+    [Fact]
+    public void A_level_up_is_bought_once_and_the_next_fight_has_the_health_it_promised()
+    {
+        using var game = AtHeroes();
+        Data.AddZeni(10_000, Cheat);
+        Data.AddFragment(0, 10, Cheat);
+        var before = HeroStats.AtLevel(Teshal, 0).Health;
+        var gain = int.Parse(game.VisibleTexts.Single(text => text.StartsWith($"{before} +")).Split('+')[1]);
+
+        game.Tap("Upgrade");
+        Assert.False(game.CanTap("Upgrade"));
+        game.StartFight(new FightSetup());
+
+        Assert.Equal((8_500, 8), (Data.zeni, Data.GetFragment(0)));
+        Assert.Equal(before + gain, game.Player.MaxHP);
+    }
+
+    [Fact]
+    public void At_its_ranks_last_level_a_hero_evolves_for_stones_and_gems()
+    {
+        using var game = AtHeroes(save => save["hero.teshal.level"] = 14);
+        Data.AddDiamond(399, Cheat);
+        Data.EarnStone(0, 9, Cheat);
+
+        game.Tap("Upgrade");
+        game.Tap("Option");
+        game.Tap("PopupRankup/Evolve");
+        game.Tap("MessageWithOptionDialog/OK");
+        Data.AddDiamond(1, Cheat);
+        game.Tap("PopupRankup/Evolve");
+        game.Tap("MessageShopViewDialog/Close");
+        Assert.Equal((ERank.D, 400, 9), (Teshal.getRank(), Data.diamond, Data.GetStone(0)));
+
+        Data.EarnStone(0, 1, Cheat);
+        game.Tap("PopupRankup/Evolve");
+        Assert.IsType<PopupUnlock>(DialogManager.Shown);
+        game.CloseDialogs();
+
+        Assert.Equal((ERank.C, 0, 0), (Teshal.getRank(), Data.diamond, Data.GetStone(0)));
+        Assert.Contains("Level 15/25", game.VisibleTexts);
+    }
+
+    [Fact]
+    public void Five_whole_videos_evolve_the_first_hero_even_across_a_restart()
+    {
+        using var game = AtHeroes();
+        game.Tap("Rankup");
+        game.Tap("Video");
+        game.CloseAdvert();
+        Watch(4);
+        Assert.Equal(ERank.D, Teshal.getRank());
+
+        game.Restart();
+        game.CloseDialogs();
+        game.Tap("MenuView/Heroes");
+        game.Tap("Rankup");
+        Watch(1);
+
+        Assert.Equal(ERank.C, Teshal.getRank());
+
+        void Watch(int videos)
+        {
+            for (var i = 0; i < videos; i++)
+            {
+                game.Tap("Video");
+                game.WatchAdvert();
+            }
+        }
+    }
+
+    [Fact]
+    public void The_first_visit_levels_the_hero_up_to_its_ultra_and_leads_to_the_campaign()
+    {
+        using var game = Playthrough.AtMainMenu();
+        Data.AddZeni(4000, Cheat);
+        Data.AddFragment(0, 4, Cheat);
+
+        game.Tap("MenuView/Heroes");
+        game.Tap("Guide/Upgrade");
+        game.Tap("Guide/Upgrade");
+        game.Tap("FeatureBanner/OK");
+        game.Tap("Guide/Back");
+        game.Until("SelectMapView");
+
+        Assert.True(Teshal.isUnlockUltra());
+    }
+
+    [Fact]
+    public void A_won_trial_comes_back_to_the_tried_hero_with_the_players_own_restored()
+    {
+        using var game = AtHeroes();
+        game.Tap("Roster/Sulene");
+        Assert.False(game.CanTap("Trial"));
+
+        File.WriteAllText(Path.Combine(game.DataFolder, RemoteSettingsFile.FileName), """{"show_button_try": 1}""");
+        game.Restart();
+        game.CloseDialogs();
+        game.Tap("MenuView/Heroes");
+        game.Tap("Roster/Sulene");
+        game.Tap("Trial");
+        game.UntilFighting();
+        Assert.Equal(Hero("Sulene").Id, GameManager.I.player);
+
+        game.KnockOutOpponent();
+        game.Until("ShopView/Ladder");
+
+        Assert.Equal(0, GameManager.I.player);
+        Assert.Equal(
+            Hero("Sulene").Id,
+            game.World.Graph.Nodes.OfType<SnapScrollView>().Single(list => list.ActiveInHierarchy).Page
+        );
+    }
+
+    static HeroDataRecord Hero(string name) => ConfigDataManager.Heroes.Single(hero => hero.name == name);
+
+    /// <summary>On the heroes screen, past its tour, with an empty purse.</summary>
+    static Playthrough AtHeroes(Action<SaveSeed>? seed = null)
+    {
+        var game = Playthrough.AtMainMenu(save =>
+        {
+            save[ShopView.TourKey] = TutorialView1.Done;
+            seed?.Invoke(save);
+        });
+        Data.idHeroDailyDay7 = Hero("Olvash").Id;
+        Data.SpendZeni(Data.zeni, Cheat);
+        Data.SpendDiamond(Data.diamond, Cheat);
+        Data.SpendTicketSpin(Data.ticket_spin, Cheat);
+        game.Tap("MenuView/Heroes");
+        game.Until(() => game.CanTap("Ladder"));
+        return game;
+    }
+}

@@ -1,0 +1,43 @@
+namespace Varkune.Playtest;
+
+/// <summary>The heroes screen from its guided first visit to a rank-up.</summary>
+sealed class HeroesPage : IGalleryPage
+{
+    public void Shoot(Studio studio)
+    {
+        using var game = studio.AtMainMenu();
+        DataManager.I.AddZeni(4000, DataManager.CheatLocation);
+        DataManager.I.AddFragment(0, 4, DataManager.CheatLocation);
+        game.Tap("MenuView/Heroes");
+        Shoot("guide", 1.5);
+        game.Tap("Upgrade");
+        Shoot("level-up", 0.25);
+        game.Tap("Guide/Upgrade");
+        Shoot("feature", 1.3);
+        game.Tap("FeatureBanner/OK");
+        Shoot("guide-back");
+        game.Find<ShopView>().Node.Find("Guide")!.SetActive(false);
+        game.Tap("Roster/Sulene");
+        Shoot("locked");
+
+        AdvancedSave.Grant();
+        game.Tap("Roster/Ombrel");
+        game.Tap("UnlockByGems");
+        Shoot("unlock", 0.8);
+        game.Wait(1);
+        game.Tap("Roster/Galdric");
+        Shoot("owned");
+        game.Tap("Rankup");
+        Shoot("rank-up");
+        game.Tap("PopupRankup/Evolve");
+        game.CloseDialogs();
+        game.Tap("Ladder");
+        Shoot("ladder");
+
+        void Shoot(string name, double wait = 0.7)
+        {
+            game.Wait(wait);
+            studio.Shot(game, name);
+        }
+    }
+}
