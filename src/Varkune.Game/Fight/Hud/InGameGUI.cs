@@ -45,6 +45,13 @@ public sealed partial class InGameGUI : SceneSingleton<InGameGUI>
     /// <summary>Clears the view for a special move. Keys go on working.</summary>
     public void OnHideUI() => ScaleInterface(Vector2.Zero);
 
+    /// <summary>Takes both fighters' panels down, since a result popup shows the balances in their place.</summary>
+    public void HideHubs()
+    {
+        p1Hub.Node.SetActive(false);
+        p2Hub.Node.SetActive(false);
+    }
+
     /// <summary>Hides the win and lose images.</summary>
     public void HideAll()
     {

@@ -29,6 +29,7 @@ public abstract class ResultPopup : UiComponent
         SetActive(true);
         AdsManager.Instance.ShowIS(placement);
         InGameManager.I.isFighting = false;
+        InGameGUI.I.HideHubs();
         hero.ShowHero(GameManager.I.player, GameManager.I.Hero.getRank_Upped(), isWin ? null : Figures.Guard);
     }
 

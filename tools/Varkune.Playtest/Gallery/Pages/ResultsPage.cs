@@ -62,7 +62,6 @@ sealed class ResultsPage : IGalleryPage
         {
             ViewManager.I.OnResetPopup();
             game.StartFight(fight);
-            InGameGUI.I.HideAll();
             show();
             Settle(name);
         }
