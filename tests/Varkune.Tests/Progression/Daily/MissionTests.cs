@@ -22,6 +22,8 @@ public sealed class MissionTests
     }
 
     [Theory]
+    [InlineData(TypeMission.CHEST_COMMON, DialogIndex.PopupIAP, "TabChestCommon")]
+    [InlineData(TypeMission.CHEST_EPIC, DialogIndex.PopupIAP, "TabChestEpic")]
     [InlineData(TypeMission.ONLINE_GIFT, DialogIndex.OnlineAndFreeDialog, "Gift0")]
     [InlineData(TypeMission.VIDEOADS, DialogIndex.OnlineAndFreeDialog, "FreeGift0")]
     [InlineData(TypeMission.CONVERT_CARD, DialogIndex.PopupConvert, "Fragments")]
