@@ -74,7 +74,9 @@ public sealed class FightBot(Playthrough game, int seed = 0)
     {
         var offset = expected - me.Node.Position;
         var distance = offset.Length();
-        if (me.isStrongSkill)
+        if (TutorialUltraSkill.isTutorial)
+            Tap(Key.O);
+        else if (me.isStrongSkill)
         {
             if (InGameGUI.I.pushBtn.ActiveSelf)
                 Tap(Key.J);

@@ -107,7 +107,7 @@ public sealed class Monkey(Playthrough game, int seed)
 
     void Fight()
     {
-        if (TutorialScene.isTutorialUI || TutorialUltraSkill.isTutorial || random.Value < 0.3f)
+        if (TutorialScene.isTutorialUI || random.Value < 0.3f)
             MashKey();
         else
             new FightBot(game, random.Range(0, 1000)).PlayUntil(() => !IsFighting, 3);

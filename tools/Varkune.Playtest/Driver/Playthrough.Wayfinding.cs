@@ -9,6 +9,9 @@ public sealed partial class Playthrough
 
     static readonly string[] Dismissals = ["Claim", "NoThanks", "Cancel", "Done", "Close", "OK", "Card0/Open"];
 
+    /// <summary>Whether a guide has brought the player to a booster dialog and points at its start button.</summary>
+    public bool IsLedToFight => DialogManager.Shown is BoosterDialog && World.Graph.Find<TutorialView1>() is not null;
+
     /// <summary>Whether a screen is up, with no dialog, curtain or guide over it.</summary>
     public bool IsOn(ViewIndex screen) =>
         World.Scenes.ActiveIndex == SceneIndex.MainScene
@@ -35,8 +38,8 @@ public sealed partial class Playthrough
         }
     }
 
-    /// <summary>Goes from a result popup or a menu screen to the main menu.</summary>
-    public void GoHome() => FindWay(() => IsOn(ViewIndex.MenuView), ["NoThanks", "Home", "Back"]);
+    /// <summary>Goes from a result popup or a menu screen to the main menu, unless a guide insists on a fight.</summary>
+    public void GoHome() => FindWay(() => IsOn(ViewIndex.MenuView) || IsLedToFight, ["NoThanks", "Home", "Back"]);
 
     /// <summary>Goes from the main menu to a level's booster dialog. Chapter and level count from 0.</summary>
     public void OpenLevel(int chapter, int level, bool isHard = false)
@@ -65,7 +68,7 @@ public sealed partial class Playthrough
 
     void ClearTheWay()
     {
-        if (World.Graph.Find<TutorialView1>() is not null && TappableControls is [var highlighted])
+        if (World.Graph.Find<Spotlight>() is not null && TappableControls is [var highlighted])
             Click(highlighted);
         else if (!TapFirst(Dismissals) && DialogManager.Shown is not null)
             Press(Key.Escape);

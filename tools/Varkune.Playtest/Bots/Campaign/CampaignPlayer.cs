@@ -27,7 +27,7 @@ public sealed class CampaignPlayer(Playthrough game, int seed)
     {
         for (var losses = 0; LevelsWon < levels; )
         {
-            if (Upgrades)
+            if (Upgrades && !game.IsLedToFight)
                 keeper.Tend();
             if (CurrentUser.main.lifeSystem.LifeCurrent < LivesAFight)
                 ComeBackTomorrow();
@@ -46,7 +46,8 @@ public sealed class CampaignPlayer(Playthrough game, int seed)
     bool FightNextLevel()
     {
         var (chapter, level) = Math.DivRem(LevelsWon, GameConfig.LevelsPerChapter);
-        game.OpenLevel(chapter, level);
+        if (!game.IsLedToFight)
+            game.OpenLevel(chapter, level);
         game.EnterFight();
         var start = game.Steps;
         new FightBot(game, seed * 1000 + Fights.Count).Fight(timeout: 900);
