@@ -61,12 +61,13 @@ public sealed partial class InGameGUI : SceneSingleton<InGameGUI>
 
     protected override void Update()
     {
-        // The pause screen takes the key itself.
+        // The pause screen and the lose popup take the key themselves.
+        var canPause = InGameManager.I.isFighting || awaitsExit;
         if (
             !InGameManager.I.pause
+            && (canPause || DialogManager.Shown is not null)
             && BackKey.Take()
             && !BackKey.GoesToDialog()
-            && (InGameManager.I.isFighting || awaitsExit)
         )
             OnPause();
     }

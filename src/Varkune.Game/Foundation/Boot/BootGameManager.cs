@@ -15,7 +15,7 @@ public sealed partial class BootGameManager : UiComponent
 
     public static bool isTest => Switches.IsTest;
 
-    /// <summary>Whether the main menu has been shown in this run.</summary>
+    /// <summary>Whether the main menu has made its first offer of this run.</summary>
     public static bool isFirstOpen
     {
         get => World.Current.State<RunFlags>().IsFirstOpen;

@@ -61,8 +61,10 @@ public sealed partial class ArenaView : View
             return;
 
         if (!unlockCurrentBoss)
-            MessageDialog.Say(
-                difBoss == 0 ? Loc.Get("Arena.BeatChapter", currenBossId + 1) : Loc.Get("Arena.BeatEasy")
+            MessageWithOptionDialog.Offer(
+                difBoss == 0 ? Loc.Get("Arena.BeatChapter", currenBossId + 1) : Loc.Get("Arena.BeatEasy"),
+                Loc.Get("Other.OK"),
+                null
             );
         else if (Data.BossModeTicket > 0)
         {

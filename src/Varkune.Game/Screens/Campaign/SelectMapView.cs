@@ -65,7 +65,7 @@ public sealed partial class SelectMapView : View
         if (mapScrollItem.isLocked)
         {
             var reason = GameManager.I.dif == Easy ? "Other.NotificationSelectMap" : "Other.NotificationSelectMode";
-            MessageWithOptionDialog.Offer(Loc.Get(reason), Loc.Get("Other.Go"), () => OnGotoMap(MapSelected));
+            MessageWithOptionDialog.Offer(Loc.Get(reason), Loc.Get("Other.OK"), () => OnGotoMap(MapSelected));
             return;
         }
 

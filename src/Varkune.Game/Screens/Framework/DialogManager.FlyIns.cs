@@ -60,6 +60,20 @@ public sealed partial class DialogManager
             Pending.Settle(credit, credit.Amount);
     }
 
+    /// <summary>The same after a pause, during which the reward is already owed.</summary>
+    public void DeliverAfter(float seconds, PendingCredit credit, Vector2 from)
+    {
+        Pending.Add(credit);
+        After(
+            seconds,
+            () =>
+            {
+                Pending.Withdraw(credit);
+                Deliver(credit, from);
+            }
+        );
+    }
+
     protected override void OnQuit() => Pending.SettleAll();
 
     void Fly(PendingCredit credit, Sprite icon, Vector2 from, Vector2 to, Action? oneDone, Action? allDone)

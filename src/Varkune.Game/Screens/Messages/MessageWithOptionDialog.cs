@@ -29,6 +29,9 @@ public sealed class MessageWithOptionDialog : MessageBox
             okText.ShowLiteral(shown.defaultOption);
     }
 
+    // An option that is itself "OK" would stand beside its twin.
+    protected override void Localize() => okText.Parent!.SetActive(okText.Text != optionText.Text);
+
     public void OnOption() => CloseThen(shown.OnOptionButton);
 
     public void OnBack() => CloseThen(shown.OnBackButton);

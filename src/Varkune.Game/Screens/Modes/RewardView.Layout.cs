@@ -26,10 +26,10 @@ public sealed partial class RewardView
         var row = board.AddGroup("Buttons").AsRow(22).At(Anchor.Bottom, 0, 34);
         row.AddButton("Home", Theme.Slate, 110, 76, OnMainMenu).WithIcon(Icons.Home);
         BTN_REBORN = row.AddButton("ReviveByVideo", Theme.Blue, 300, 76, OnReborn)
-            .Captioned("Modes.Revive")
+            .Captioned("Other.Revive")
             .WithVideo();
         BTN_REBORN_DIAMOND = row.AddButton("Revive", Theme.Green, 340, 76, OnRebornDiamond)
-            .Captioned("Modes.Revive")
+            .Captioned("Other.Revive")
             .WithPrice(Icons.Coin, GameConfig.COIN_TO_REBORN);
         BTN_REMATCH = row.AddButton("Rematch", Theme.Purple, 300, 76, OnReplay).Captioned("Modes.Rematch");
         BTN_CONTINUE = row.AddButton("Continue", Theme.Gold, 300, 76, OnContinue).Captioned("Modes.Continue");

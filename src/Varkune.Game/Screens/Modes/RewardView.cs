@@ -73,7 +73,7 @@ public sealed partial class RewardView : View
             }
         );
 
-    public void OnMainMenu() => Leave(Run.ClearToMenu);
+    public void OnMainMenu() => Leave(() => Run.ClearToMenu(ViewIndex.MenuView));
 
     public void OnContinue() => Leave(() => Run.ClearToMenu(NextView()));
 

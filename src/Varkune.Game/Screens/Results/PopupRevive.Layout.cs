@@ -13,7 +13,7 @@ public sealed partial class PopupRevive
 
     protected override void Build()
     {
-        var board = Root.AddDialogFrame("Modes.Revive", 660, 520).Content;
+        var board = Root.AddDialogFrame("Other.Revive", 660, 520).Content;
         var dial = board.AddSurface(Finish.Disc, Theme.Inset, 216, 216).At(0, 100);
         imgProgress = dial.AddIcon(Sprite.At("Art/CountdownRing"), 196);
         imgProgress.Fill = ImageFill.Anticlockwise;

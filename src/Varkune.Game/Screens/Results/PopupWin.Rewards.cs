@@ -18,6 +18,9 @@ public sealed partial class PopupWin
     /// <summary>The coins while they wait; owed, so that closing the game does not lose them.</summary>
     PendingCredit? unclaimed;
 
+    /// <summary>The first fight's hero card, owed in the same way until its reveal pays it.</summary>
+    PendingCredit? unrevealed;
+
     /// <summary>The wins since the last multiplying video.</summary>
     static int countWin
     {
@@ -59,7 +62,7 @@ public sealed partial class PopupWin
         var gems = new GiftItem(CurrencyType.GEM, isLesson ? LessonGems : run.GetGemReward(win.level, win.map));
         var stones = new GiftItem(
             CurrencyType.STONE,
-            !isFirstWin ? 0
+            !isFirstWin && !isLesson ? 0
                 : win.dif == 0 ? EasyStones
                 : HardStones,
             Math.Min(SelectMapView.MapSelected, GameConfig.StoneKinds - 1)
@@ -70,6 +73,20 @@ public sealed partial class PopupWin
         if (stones.value > 0)
             DataManager.I.EarnStone(stones.itemLevel, stones.value, Location);
         DialogManager.I.Pending.Add(unclaimed = new PendingCredit(FlyInKind.Coins, coinReward, Location));
+        if (isLesson)
+            DialogManager.I.Pending.Add(unrevealed = new PendingCredit(FlyInKind.Fragments, LessonFragments, Location));
+    }
+
+    // The store's way to the wheel leaves the popup before its choice is made.
+    void PayWhatIsOwed()
+    {
+        foreach (var credit in (PendingCredit?[])[unclaimed, unrevealed])
+        {
+            if (credit is { Amount: > 0 })
+                DialogManager.I.Pending.Settle(credit, credit.Amount);
+        }
+
+        unclaimed = unrevealed = null;
     }
 
     // A failure may yet be followed by a success, so it is acted on only after the answers are in.
@@ -106,14 +123,19 @@ public sealed partial class PopupWin
 
     void CheckFreeCard()
     {
-        if (isLesson)
-            DialogManager.Show(
-                DialogIndex.PopupShowCardHero,
-                new PopupShowCardHeroParams { ID = 0, value = LessonFragments },
-                () => StartRoutine(Finish())
-            );
-        else
+        if (unrevealed is null)
+        {
             StartRoutine(Finish());
+            return;
+        }
+
+        DialogManager.I.Pending.Withdraw(unrevealed);
+        unrevealed = null;
+        DialogManager.Show(
+            DialogIndex.PopupShowCardHero,
+            new PopupShowCardHeroParams { ID = 0, value = LessonFragments },
+            () => StartRoutine(Finish())
+        );
     }
 
     sealed class Tally

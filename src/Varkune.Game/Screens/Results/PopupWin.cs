@@ -72,7 +72,11 @@ public sealed partial class PopupWin : ResultPopup
             BackKey.GoesToDialog();
     }
 
-    protected override void OnDisable() => Claim();
+    protected override void OnDisable()
+    {
+        PayWhatIsOwed();
+        Claim();
+    }
 
     // The gems and stones of a first win are paid, so the level must not count as unbeaten when the game comes back.
     protected override void OnQuit()

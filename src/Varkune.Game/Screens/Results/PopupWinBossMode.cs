@@ -5,6 +5,7 @@ public sealed class PopupWinBossMode : ResultPopup
 {
     const string Location = "PopupWin3vs3";
     const int CoinsAChapter = 1000;
+    const float ClaimDelay = 0.2f;
     const float NoThanksDelay = 1;
 
     RewardTile prize = null!;
@@ -20,7 +21,7 @@ public sealed class PopupWinBossMode : ResultPopup
     public void Show()
     {
         Open(nameof(PopupWinBossMode), isWin: true);
-        var (boss, dif, dialogs) = (SelectMapView.MapSelected, GameManager.I.dif, DialogManager.I);
+        var (boss, dif) = (SelectMapView.MapSelected, GameManager.I.dif);
         AnalyticsManager.instance.winrate_bossmode($"{boss}", "win", "");
         var isFirst = !DataManager.I.GetCompletedBossMode(boss, dif);
         var gift = isFirst
@@ -29,10 +30,7 @@ public sealed class PopupWinBossMode : ResultPopup
         DataManager.I.SetCompletedBossMode(boss, dif);
         prize.Show(gift).SetActive(gift.value > 0);
         noPrize.SetActive(gift.value <= 0);
-        if (isFirst)
-            dialogs.OnClaimTicketSpin(gift.value, Location, prize.Center, dialogs.vtTargetTicketSpin);
-        else
-            dialogs.OnClaimDiamond(gift.value, Location, prize.Center, dialogs.vtTargetDiamond);
+        Claim(gift, prize);
         objGetCoin.WithPrice(Icons.Coin, Coins);
         After(NoThanksDelay, () => objNothank.SetActive(true));
     }
@@ -43,8 +41,9 @@ public sealed class PopupWinBossMode : ResultPopup
             () =>
             {
                 noPrize.SetActive(false);
-                objCoin.Show(new GiftItem(CurrencyType.ZENIE, Coins)).SetActive(true);
-                DialogManager.I.OnClaimCoin(Coins, Location, objCoin.Center, DialogManager.I.vtTargetCoin);
+                var coins = new GiftItem(CurrencyType.ZENIE, Coins);
+                objCoin.Show(coins).SetActive(true);
+                Claim(coins, objCoin);
                 OnNothank();
             }
         );
@@ -79,4 +78,7 @@ public sealed class PopupWinBossMode : ResultPopup
             .Hidden();
         TopUIMenu.AddTo(Root, opensShops: false);
     }
+
+    static void Claim(GiftItem gift, Widget tile) =>
+        DialogManager.I.DeliverAfter(ClaimDelay, PendingCredit.Of(gift, Location), tile.Center);
 }

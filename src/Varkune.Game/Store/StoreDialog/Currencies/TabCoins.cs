@@ -67,7 +67,13 @@ public sealed class TabCoins(PopupIAP popup) : StoreTab
     {
         foreach (var dialog in DialogManager.I.Stack.Reverse().ToArray())
             DialogManager.I.Close(dialog);
-        if (ViewManager.I.currentViewIndex != ViewIndex.CasinoView)
+        if (World.Current.Scenes.ActiveIndex != SceneIndex.MainScene)
+        {
+            GameManager.I.ClearToMenu(ViewIndex.CasinoView);
+            InGameManager.I.ChangeScene();
+            ViewManager.I.OnResetPopup();
+        }
+        else if (ViewManager.I.currentViewIndex != ViewIndex.CasinoView)
             ViewManager.SwitchView(ViewIndex.CasinoView);
     }
 
