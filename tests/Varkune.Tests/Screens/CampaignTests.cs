@@ -89,6 +89,20 @@ public sealed class CampaignTests
     }
 
     [Fact]
+    public void A_revive_offer_does_not_follow_the_player_out_of_the_fight()
+    {
+        using var game = Playthrough.InFight();
+        game.Press(Key.Escape);
+        game.Tap("PauseView/Exit");
+        ViewManager.I.ShowRevive();
+        game.Until(() => game.World.Scenes.ActiveIndex == SceneIndex.MainScene);
+        game.Wait(1);
+
+        Assert.False(game.Shows(nameof(PopupRevive)));
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
     public void Too_few_lives_open_the_lives_dialog_and_gems_buy_enough()
     {
         using var game = At(0, 6);

@@ -107,15 +107,18 @@ public sealed class Monkey(Playthrough game, int seed)
 
     void Fight()
     {
-        if (TutorialScene.isTutorialUI || random.Value < 0.3f)
+        if (random.Value < 0.3f)
             MashKey();
+        else if (TutorialScene.isTutorialUI)
+            Mash(game.KeyOfLesson());
         else
             new FightBot(game, random.Range(0, 1000)).PlayUntil(() => !IsFighting, 3);
     }
 
-    void MashKey()
+    void MashKey() => Mash(AllKeys[random.Range(0, AllKeys.Length)]);
+
+    void Mash(Key key)
     {
-        var key = AllKeys[random.Range(0, AllKeys.Length)];
         game.Hold(key);
         game.Wait(random.Value < 0.5f ? 0 : random.Range(0f, 2f));
         game.Release(key);

@@ -39,7 +39,10 @@ public sealed partial class PopupRevive : UiComponent
 
     protected override void Update()
     {
-        if (isPause)
+        // The hero may fall while the pause screen is already leaving the fight.
+        if (!InGameManager.IsInstanceValid)
+            SetActive(false);
+        if (isPause || !IsRunning)
             return;
 
         timer -= Time.UnscaledDelta;

@@ -1,9 +1,10 @@
 namespace Varkune.Playtest;
 
-/// <summary>Grows the first hero from the main menu with what the campaign has paid: chests, levels, ranks and talents.</summary>
+/// <summary>Grows the first hero from the main menu with what the campaign has paid: chests, conversions, levels, ranks and talents.</summary>
 sealed class HeroKeeper(Playthrough game)
 {
     const int GemsPerRank = 400;
+    const int ConversionCoinsPerRank = 3000;
 
     static DataManager Data => DataManager.I;
 
@@ -11,10 +12,19 @@ sealed class HeroKeeper(Playthrough game)
 
     static bool IsAtLevelCap => Hero.getLevel() + 1 >= Hero.getMaxLevel_RankCurrent();
 
-    static bool CanLevel =>
-        !IsAtLevelCap
-        && HeroOutlook.CanPayLevel(Hero)
-        && GameManager.I.GetTotalLevel() >= ConfigDataManager.HeroPrices.GetCostUpgrade(Hero.Id).GetCoin().LevelRequire;
+    static Cost LevelPrice => ConfigDataManager.HeroPrices.GetCostUpgrade(Hero.Id).GetCoin();
+
+    static bool MayLevel => !IsAtLevelCap && GameManager.I.GetTotalLevel() >= LevelPrice.LevelRequire;
+
+    static bool CanLevel => MayLevel && HeroOutlook.CanPayLevel(Hero);
+
+    /// <summary>A hero with fragments to convert, when fragments alone are missing for a level.</summary>
+    static HeroDataRecord? Donor =>
+        MayLevel && !CanLevel && Data.zeni >= LevelPrice.value + (int)Hero.getRank() * ConversionCoinsPerRank
+            ? ConfigDataManager.Heroes.FirstOrDefault(other =>
+                other != Hero && Data.GetFragment(other.Id) >= PopupConvert.FragmentsTaken
+            )
+            : null;
 
     static bool CanEvolve =>
         IsAtLevelCap
@@ -42,6 +52,9 @@ sealed class HeroKeeper(Playthrough game)
 
         // A hero that was won as a gift steps forward by itself.
         game.FindWay(() => GameManager.I.Hero == Hero, ["ShopView/Select", $"Roster/{Hero.name}", "MenuView/Heroes"]);
+        game.GoHome();
+        while (Donor is { } donor)
+            ConvertFrom(donor);
         while (CanLevel || CanEvolve)
         {
             var before = Hero.getLevel() + Hero.getRank_Upped();
@@ -53,6 +66,14 @@ sealed class HeroKeeper(Playthrough game)
 
         game.GoHome();
         game.FindWay(() => !CanSpinTalent, ["PopupTalent/Upgrade", "MenuView/Talents"]);
+        game.GoHome();
+    }
+
+    void ConvertFrom(HeroDataRecord donor)
+    {
+        game.FindWay(() => game.CanTap("SlotA") && game.CanTap("SlotB"), ["MenuView/Convert"]);
+        foreach (var button in (string[])["SlotA", $"Hero{donor.Id}", "SlotB", $"Hero{Hero.Id}", "ConvertGold"])
+            game.Tap(button);
         game.GoHome();
     }
 }

@@ -17,6 +17,10 @@ public static class FirstLesson
         ("Ultra", Key.O, false),
     ];
 
+    /// <summary>The key that the card on show names, or none.</summary>
+    public static Key KeyOfLesson(this Playthrough game) =>
+        Array.Find(Steps, step => game.Shows(step.Name + "Lesson")).Key;
+
     /// <summary>Plays from the first launch until the lesson's last step is done.</summary>
     /// <param name="onStep">Hears each step's name once its card is up, before any key.</param>
     public static void PlayFirstLesson(this Playthrough game, Action<string>? onStep = null)
