@@ -30,7 +30,7 @@ public sealed class MessageWithOptionDialog : MessageBox
     }
 
     // An option that is itself "OK" would stand beside its twin.
-    protected override void Localize() => okText.Parent!.SetActive(okText.Text != optionText.Text);
+    protected override void Localize() => okText.Parent!.SetActive(shown.option != Loc.Get("Other.OK"));
 
     public void OnOption() => CloseThen(shown.OnOptionButton);
 
