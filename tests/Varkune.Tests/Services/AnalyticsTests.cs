@@ -97,12 +97,14 @@ public sealed class AnalyticsTests
         Analytics.videoAds("");
         Analytics.videoAds("Casino");
         Analytics.hero_profile(4, "18");
+        Analytics.winrateTournament("lose");
 
         Assert.Equal(
             [
                 "winrate level=18 status=win dif=hard firstWinCount=",
                 "videoAds location=Casino level=18",
                 "hero_profile level=18 hero_4=1 level_hero=1",
+                "winrate_tournament level=Round_1_16 status=lose",
             ],
             client.Events
         );

@@ -22,10 +22,10 @@ public sealed partial class BootGameManager
         }
 
         Prefs.SetInt(FirstLaunchOverKey, 1);
-        if (version_current >= (int)Remote.GetDoubleValue("version_current", 0))
+        if (version_current >= (int)Remote.GetDoubleValue(RemoteConfig.RemoteKey.VersionCurrent, 0))
             LoadMainScene();
         else
-            AskForUpdate(isRequired: (int)Remote.GetDoubleValue("lock_update", 0) == 1);
+            AskForUpdate(isRequired: (int)Remote.GetDoubleValue(RemoteConfig.RemoteKey.LockUpdate, 0) == 1);
     }
 
     static void StartGemSales()

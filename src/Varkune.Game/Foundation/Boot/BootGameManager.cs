@@ -31,7 +31,7 @@ public sealed partial class BootGameManager : UiComponent
     {
         GameLanguage.Restore();
         if (Switches.ClearCache)
-            WipeProgress();
+            DebugOptions.Current.ClearData();
         if (Switches.isUnlockLevel)
             UnlockEasyLevels();
         txtVersion.Text = $"v.{VersionText}.{version_current}";
@@ -42,14 +42,6 @@ public sealed partial class BootGameManager : UiComponent
     {
         AudioManager.I.PlayMusic(MusicIndex.MENU);
         ConfigDataManager.I.Init(() => DataManager.I.Init(() => GameManager.I.Init(OnGameStateReady)));
-    }
-
-    static void WipeProgress()
-    {
-        ProfileAssistant.main.ClearData();
-        CurrentUser.main.Save();
-        World.Current.Store.DeleteAll();
-        Prefs.Flush();
     }
 
     static void UnlockEasyLevels()

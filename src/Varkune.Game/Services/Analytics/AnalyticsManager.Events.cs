@@ -18,7 +18,7 @@ public sealed partial class AnalyticsManager
     public void winrateTournament(string status) =>
         LogEvent(
             "winrate_tournament",
-            new("level", Text(DataManager.I.tournamentData.roundCurrent)),
+            new("level", Text(DataManager.I.tournamentData.ERoundCurrent)),
             new("status", status)
         );
 

@@ -76,7 +76,7 @@ public sealed partial class CasinoView : View
         RequestSpin();
     }
 
-    public void AdsSpin() => AdsManager.Instance.ShowRewardBasedVideo("Casino", OnAdsEnd);
+    public void AdsSpin() => AdsManager.Instance.WhenWatched("Casino", OnAdsEnd);
 
     public void SpinByGem()
     {
@@ -137,9 +137,9 @@ public sealed partial class CasinoView : View
                 }
         );
 
-    void OnAdsEnd(bool isDone)
+    void OnAdsEnd()
     {
-        if (!isDone || wheel.isSpinning)
+        if (wheel.isSpinning)
             return;
 
         RequestSpin();

@@ -16,14 +16,14 @@ public sealed partial class PopupFreeSpin
         board.AddRibbon("Wheel.Comfort", 440, 70).Pinned(Anchor.Top);
         board.AddLabel("Wheel.ComfortPitch", Theme.Message, 350, 96).Wrapped().At(0, 108);
         var count = board.AddInset(340, 44).At(0, 30);
-        count.AddLabel("Wheel.UsedToday", Theme.Body, 230, 36).FromLeft(16);
+        count.AddLabel("Other.Remaining", Theme.Body, 230, 36).FromLeft(16);
         txtRemainingValue = count.AddText("", Theme.Medium, 70, 36).FromRight(16);
         btnVideo = board
             .AddButton("VideoSpin", Theme.Gold, 340, 88, OnSpinVideo)
-            .Captioned("Wheel.FreeSpin")
+            .Captioned("Menu.Free")
             .WithVideo()
             .At(0, -56)
             .Pulsing();
-        board.AddButton("Cancel", Theme.Slate, 240, 56, OnBack).Captioned("Wheel.Cancel").At(0, -148);
+        board.AddButton("Cancel", Theme.Slate, 240, 56, OnBack).Captioned("Other.Cancel").At(0, -148);
     }
 }

@@ -19,14 +19,7 @@ public sealed partial class PopupFreeSpin : UiComponent
             return;
 
         Sfx.Click();
-        AdsManager.Instance.ShowRewardBasedVideo(
-            Location,
-            isDone =>
-            {
-                if (isDone && btnVideo.Interactable)
-                    RequestSpin();
-            }
-        );
+        AdsManager.Instance.WhenWatched(Location, RequestSpin);
     }
 
     public void OnBack()
@@ -42,6 +35,7 @@ public sealed partial class PopupFreeSpin : UiComponent
     protected override void OnEnable()
     {
         (isClosing, Node.Opacity, btnVideo.Interactable) = (false, 1, true);
+        btnVideo.SetActive(true);
         configHero = [.. World.Assets.Shared<RewardConfig[]>("Offers/FreeSpin").Select(slot => slot.OnHero())];
         for (var i = 0; i < configHero.Length; i++)
             wheel.ShowPrize(i, IconOf(configHero[i]), configHero[i].amount);
@@ -80,6 +74,7 @@ public sealed partial class PopupFreeSpin : UiComponent
             );
         else
             GiftClaim.Show(new GiftItem(reward.currencyType, reward.amount), isX2: true, Location);
+        btnVideo.SetActive(false);
         After(LingerSeconds, OnBack);
     }
 
