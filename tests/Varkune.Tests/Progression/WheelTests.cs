@@ -106,6 +106,8 @@ public sealed class WheelTests
         using var game = Playthrough.InFight(new FightSetup { StandsStill = true });
         game.KnockOutOpponent();
         game.Until(() => game.CanTap("Card0/Open"));
+        game.Press(Key.Escape);
+        Assert.False(InGameManager.I.pause);
 
         game.Tap("Card0/Open");
         Assert.False(game.CanTap("Card0/Open"));
@@ -131,7 +133,9 @@ public sealed class WheelTests
         game.Tap("VideoSpin");
         game.WatchAdvert();
         game.Tap("Cancel");
+        game.Press(Key.Escape);
         game.Wait(1);
+        Assert.False(InGameManager.I.pause);
         Assert.True(WheelOf(game).isSpinning);
         game.Restart();
 
@@ -145,6 +149,18 @@ public sealed class WheelTests
         ];
         Assert.Single(balances, balance => balance > 0);
         Assert.Equal(1, Prefs.GetInt(DailyKeys.FreeSpins));
+    }
+
+    [Fact]
+    public void The_back_key_declines_the_spin_after_a_loss()
+    {
+        using var game = Playthrough.InFight(new FightSetup { StandsStill = true });
+        InGameGUI.I.objFreeSpin.SetActive(true);
+
+        game.Press(Key.Escape);
+        game.Wait(1);
+
+        Assert.False(InGameGUI.I.objFreeSpin.ActiveSelf || InGameManager.I.pause);
     }
 
     static int AllFragments() => ConfigDataManager.Heroes.Sum(hero => DataManager.I.GetFragment(hero.Id));

@@ -62,7 +62,9 @@ public sealed partial class InGameGUI : SceneSingleton<InGameGUI>
     protected override void Update()
     {
         // The pause screen and the lose popup take the key themselves.
-        var canPause = InGameManager.I.isFighting || awaitsExit;
+        // The pause screen's exit must not be a way out of a turning wheel or an unopened lucky card.
+        var playsGameOfChance = objFreeSpin.ActiveSelf || objLuckyCard.ActiveSelf;
+        var canPause = (InGameManager.I.isFighting || awaitsExit) && !playsGameOfChance;
         if (
             !InGameManager.I.pause
             && (canPause || DialogManager.Shown is not null)

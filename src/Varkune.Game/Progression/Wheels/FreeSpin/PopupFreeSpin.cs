@@ -42,6 +42,12 @@ public sealed partial class PopupFreeSpin : UiComponent
         ShowRemaining();
     }
 
+    protected override void Update()
+    {
+        if (DialogManager.Shown is null && BackKey.Take())
+            OnBack();
+    }
+
     static Sprite IconOf(RewardConfig slot) =>
         slot.currencyType == CurrencyType.FRAGMENT ? Portraits.Hero(slot.idHero, 0) : Icons.Of(slot.currencyType);
 
