@@ -83,6 +83,17 @@ plays_without_gl() {
     logged 1 'Drawing on the CPU' || fail 'The CPU was not used'
 }
 
+reaches_the_first_fight() {
+    start
+    eventually 'the first lesson' grep -qs tutorial_begin "$work/data/analytics.jsonl"
+    xdotool windowfocus --sync "$window" keydown d sleep 2 keyup d key --repeat 4 --delay 300 j
+    eventually 'four blows' logged 4 'Pressed J'
+    shows_picture 1280x720 || fail 'The fight is not shown'
+
+    close
+    logged 0 '\[ERR\]\|\[FTL\]' || fail 'Errors were logged'
+}
+
 refuses_to_start_clearly() {
     refuses '--colour' "$build/Varkune" --colour
     refuses '--size' "$build/Varkune" --size huge

@@ -36,7 +36,8 @@ public sealed partial class InGameGUI : SceneSingleton<InGameGUI>
 
     public void OnPause()
     {
-        if (CanPause)
+        // Behind the curtain the fight may be gone before the pause screen has walked in.
+        if (CanPause && !GlobalGUI.I.IsCovering)
             ViewManager.SwitchView(ViewIndex.PauseView);
     }
 

@@ -75,6 +75,13 @@ public sealed partial class BoosterDialog : BaseDialog
         DialogManager.Show(DialogIndex.BuyBoosterDialog, new BuyBoosterParams { boosterType = boostType });
     }
 
+    // The store, opened on top of it, can lead out of the fight that it was offering to follow.
+    protected override void LateUpdate()
+    {
+        if (currentScene != World.Scenes.ActiveIndex)
+            SetActive(false);
+    }
+
     static void StartFresh()
     {
         if (Run.gameMode == GameMode.BOSSMODE)

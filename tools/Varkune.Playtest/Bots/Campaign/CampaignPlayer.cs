@@ -53,7 +53,7 @@ public sealed class CampaignPlayer(Playthrough game, int seed)
         new FightBot(game, seed * 1000 + Fights.Count).Fight(timeout: 900);
         var seconds = (double)(game.Steps - start) / Clock.StepsPerSecond;
         var isWon = !game.Player.isDead;
-        Fights.Add(new FightRecord(chapter, level, isWon, seconds, GameManager.I.Hero.getLevel()));
+        Fights.Add(new FightRecord(chapter, isWon, seconds, GameManager.I.Hero.getLevel()));
         game.ReachResult();
         game.GoHome();
         return isWon;

@@ -29,26 +29,22 @@ sealed class CampaignVerb : Verb
         player.PlayLesson();
         var finished = player.PlayThrough(arguments.GetValue(chapters) * GameConfig.LevelsPerChapter);
 
-        Console.WriteLine("Chapter  Fights  Won  Median  Hero level");
-        foreach (var chapter in player.Fights.GroupBy(fight => fight.Chapter))
-        {
-            var seconds = chapter.Select(fight => fight.Seconds).Order().ToList();
-            var share = chapter.Average(fight => fight.IsWon ? 100 : 0);
-            Console.WriteLine(
-                $"{chapter.Key + 1, 7}  {seconds.Count, 6}  {share, 3:0}% {seconds[seconds.Count / 2], 4:0} s  {chapter.Last().HeroLevel + 1, 10}"
-            );
-        }
-
-        var errors = Report("Error", game.Errors);
         var summary = new
         {
-            finished,
-            levels = player.LevelsWon,
-            fights = player.Fights.Count,
-            losses = player.Fights.Count(fight => !fight.IsWon),
+            levelsWon = player.LevelsWon,
             days = (game.Now - start).Days + 1,
-            errors,
+            errors = Report("Error", game.Errors),
+            chapters = player
+                .Fights.GroupBy(fight => fight.Chapter)
+                .Select(fights => new
+                {
+                    fights = fights.Count(),
+                    wins = fights.Count(fight => fight.IsWon),
+                    medianFightSeconds = (int)
+                        fights.Select(fight => fight.Seconds).Order().ElementAt(fights.Count() / 2),
+                    heroLevel = fights.Last().HeroLevel + 1,
+                }),
         };
-        return new VerbResult(summary, finished && errors == 0);
+        return new VerbResult(summary, finished && summary.errors == 0);
     }
 }

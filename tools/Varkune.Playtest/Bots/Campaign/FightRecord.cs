@@ -1,4 +1,4 @@
 namespace Varkune.Playtest;
 
-/// <summary>How one campaign fight went. Chapter and levels count from 0.</summary>
-public readonly record struct FightRecord(int Chapter, int Level, bool IsWon, double Seconds, int HeroLevel);
+/// <summary>How one campaign fight went. Chapter and hero level count from 0.</summary>
+public readonly record struct FightRecord(int Chapter, bool IsWon, double Seconds, int HeroLevel);

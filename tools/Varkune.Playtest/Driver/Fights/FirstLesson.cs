@@ -17,9 +17,11 @@ public static class FirstLesson
         ("Ultra", Key.O, false),
     ];
 
-    /// <summary>The key that the card on show names, or none.</summary>
+    /// <summary>The key that gets on with the card on show, or none.</summary>
     public static Key KeyOfLesson(this Playthrough game) =>
-        Array.Find(Steps, step => game.Shows(step.Name + "Lesson")).Key;
+        game.Shows("MoveLesson")
+            ? KeyTowards(game.Opponent.Node.Position - game.Player.Node.Position)
+            : Array.Find(Steps, step => game.Shows(step.Name + "Lesson")).Key;
 
     /// <summary>Plays from the first launch until the lesson's last step is done.</summary>
     /// <param name="onStep">Hears each step's name once its card is up, before any key.</param>
@@ -48,4 +50,7 @@ public static class FirstLesson
             }
         }
     }
+
+    static Key KeyTowards(Vector2 offset) =>
+        MathF.Abs(offset.X) > MathF.Abs(offset.Y) ? (offset.X > 0 ? Key.D : Key.A) : (offset.Y > 0 ? Key.W : Key.S);
 }

@@ -112,6 +112,13 @@ public sealed partial class ShopView : View
 
     void OnSelectItem(int heroId)
     {
+        // Between the tour's steps the roster is within reach, but another hero may have no button to point at.
+        if (tutorialView.isTutorialRunning && heroId != TourHero)
+        {
+            snapList.GoTo(TourHero);
+            return;
+        }
+
         Sfx.Play(MenuSoundIndex.CHAR_SELECTED);
         heroUI.Figure.Punch(0.08f);
         GameManager.I.ViewHero(heroId);
