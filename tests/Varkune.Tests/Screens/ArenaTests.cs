@@ -46,6 +46,19 @@ public sealed class ArenaTests
     }
 
     [Fact]
+    public void A_round_that_is_won_cannot_be_paused_and_given_up()
+    {
+        using var game = Playthrough.AtCampaignFront(2, 0);
+        StartRound(game);
+        game.KnockOutOpponent();
+        game.Wait(2);
+        game.Press(Key.Escape);
+        game.Until(nameof(PopupWinTournament));
+
+        Assert.Equal(1, Bracket.roundCurrent);
+    }
+
+    [Fact]
     public void A_boss_pays_spin_tickets_for_the_first_win_only()
     {
         using var game = Playthrough.AtCampaignFront(1, 0);

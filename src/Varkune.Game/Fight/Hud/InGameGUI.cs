@@ -36,8 +36,8 @@ public sealed partial class InGameGUI : SceneSingleton<InGameGUI>
 
     public void OnPause()
     {
-        // Behind the curtain the fight may be gone before the pause screen has walked in.
-        if (CanPause && !GlobalGUI.I.IsCovering)
+        // Leaving a decided fight would forfeit its result, and behind the curtain the fight is about to go.
+        if (CanPause && (!hasActedEnd || awaitsExit) && !GlobalGUI.I.IsCovering)
             ViewManager.SwitchView(ViewIndex.PauseView);
     }
 

@@ -23,7 +23,11 @@ public sealed class PauseView : View
         ViewManager.BackEmptyWithView(ViewIndex.EmptyView);
     }
 
-    public void OnHelp() => ViewManager.SwitchView(ViewIndex.HelpView);
+    public void OnHelp()
+    {
+        if (!isLeaving)
+            ViewManager.SwitchView(ViewIndex.HelpView);
+    }
 
     public void OnExit()
     {
