@@ -74,8 +74,7 @@ public sealed partial class MenuView : View
     public void OnRefreshItem()
     {
         var (data, user) = (DataManager.I, CurrentUser.main);
-        var chestsAreWaiting = user._CommonChestSchedule.IsCounDown() && user._EpicChestSchedule.IsCounDown();
-        objChestNote.SetActive(!chestsAreWaiting || data.commonkey > 0 || data.epickey > 0);
+        objChestNote.SetActive(PopupIAP.HasChestToOpen);
         objOnlineRewardNote.SetActive(GiftBadges.Any);
         objSpinNote.SetActive(!user._FreeSpinVideoSchedule.IsCounDown());
         objTalentNote.SetActive(data.CanUpgradeTalent);

@@ -39,6 +39,8 @@ public sealed partial class PopupShowReward : BaseDialog
         chestOpening.Stop();
     }
 
+    protected override void Update() => btnVideoAds.Greyed = !AdsManager.Instance.IsVideoReady();
+
     void ShowFirstCard()
     {
         chestOpening.Stop();

@@ -62,7 +62,7 @@ public sealed partial class PopupIAP
 
     void ShowSale(bool isOn)
     {
-        tabIcons[(int)TypePopup.GEMS].Sprite = Icons.GemPile(isOn ? 3 : 1);
-        tabIcons[(int)TypePopup.COINS].Sprite = Icons.CoinPile(isOn ? 3 : 1);
+        tabIcons[(int)TypePopup.GEMS].Sprite = isOn ? Icons.GemPile(1) : Icons.Gem;
+        tabIcons[(int)TypePopup.COINS].Sprite = isOn ? Icons.CoinPile(1) : Icons.Coin;
     }
 }

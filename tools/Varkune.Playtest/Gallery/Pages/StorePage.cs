@@ -5,7 +5,7 @@ sealed class StorePage : IGalleryPage
 {
     public void Shoot(Studio studio)
     {
-        using var game = studio.AtMainMenu(save => (save["TabChestCommon"], save["packgemx23"]) = (1, 1));
+        using var game = studio.AtMainMenu(save => save["TabChestCommon"] = 1);
         DataManager.I.MapCurrent = 2;
         game.Tap("Store");
         Shoot("chest-tour");
@@ -21,7 +21,7 @@ sealed class StorePage : IGalleryPage
         CurrentUser.main._EpicChestSchedule.OnResetTimer();
         DataManager.I.AddEpicKey(2, DataManager.CheatLocation);
         Shoot("chests-waiting");
-        foreach (var tab in (string[])["Coins", "Gems", "Packs"])
+        foreach (var tab in (string[])["Coins", "Packs"])
         {
             game.Tap($"Tabs/{tab}");
             Shoot(tab.ToLowerInvariant());
@@ -39,6 +39,13 @@ sealed class StorePage : IGalleryPage
         CurrentUser.main._freeGemVideoSchedule.OnResetTimer();
         game.Tap("Tabs/Gems");
         Shoot("gem-sale");
+
+        game.Restart(TimeSpan.FromHours(25));
+        game.CloseDialogs();
+        for (var pack = 1; pack < OfferKeys.GemPacks; pack++)
+            Prefs.SetInt(OfferKeys.DoubledGemPack(pack), 0);
+        game.Tap("AddGems");
+        Shoot("gems");
 
         void Shoot(string name)
         {

@@ -21,7 +21,7 @@ public sealed class TabCoins(PopupIAP popup) : StoreTab
 
     protected override void Build()
     {
-        var shelf = new CurrencyShelf(Root, Stallholder, Theme.Orange, Icons.CoinPile(3));
+        var shelf = new CurrencyShelf(Root, Stallholder, Theme.Orange, Icons.CoinPile(1));
         shelf.Pitch.Localized("Coin.Pitch");
         freeVideo = new(
             shelf.Cards,
@@ -30,7 +30,7 @@ public sealed class TabCoins(PopupIAP popup) : StoreTab
             () => CurrentUser.main._freeCoinVideoSchedule,
             OnFreeCoinVideo
         );
-        var exchange = new GoodsCard(shelf.Cards, "Ticket", Icons.CoinPile(0), Theme.Pink, ExchangeTicket);
+        var exchange = new GoodsCard(shelf.Cards, "Ticket", Icons.CoinPile(1), Theme.Pink, ExchangeTicket);
         exchange.Buy.WithPrice(Icons.SpinTicket, 1);
         packs = [.. costGem.Select(AddPack), exchange];
 

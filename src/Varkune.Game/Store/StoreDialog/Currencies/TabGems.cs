@@ -4,7 +4,7 @@ namespace Varkune.Game.Store;
 public sealed class TabGems : StoreTab
 {
     const int VideoGems = 50;
-    const int Stallholder = 2;
+    const int Stallholder = 5;
 
     static readonly (int Gems, int Bonus, string? CaptionKey)[] Packs =
     [
@@ -22,7 +22,7 @@ public sealed class TabGems : StoreTab
 
     protected override void Build()
     {
-        shelf = new CurrencyShelf(Root, Stallholder, Theme.Purple, Icons.GemPile(3));
+        shelf = new CurrencyShelf(Root, Stallholder, Theme.Purple, Icons.GemPile(1));
         txtTimerX2 = shelf.Poster.AddTag(null, Theme.Red, 190, 46).At(Anchor.Bottom, 0, 14);
         freeVideo = new(
             shelf.Cards,

@@ -14,9 +14,9 @@ public sealed partial class TabPacks
 
     protected override void Build()
     {
-        chapterCard = new PackCard(Root, "Chapter", Theme.Purple, Width, 400, OnBuyPackKey).At(0, RowY);
+        chapterCard = new PackCard(Root, "Chapter", Theme.Purple, Width, 350, OnBuyPackKey).At(0, RowY);
         chapterCard.Picture.AddIcon(Icons.EpicChestOpen, 260).At(20, 10).Bobbing();
-        chapterCard.Picture.AddIcon(Icons.GemPile(1), 130).At(-82, -74);
+        chapterCard.Picture.AddIcon(Icons.GemPile(1), 130).At(-62, -74);
         chapterCard.Picture.AddIcon(Icons.EpicKey, 120).At(126, -70).Wiggling();
         chapterCard.Picture.AddSparkles(320, 230);
         btnLeft = AddArrow("Previous", Icons.ArrowLeft, () => PreviousChapter).At(Anchor.Left, 10);
@@ -30,8 +30,8 @@ public sealed partial class TabPacks
             -(HalfWidth + Gap) / 2,
             -RowY
         );
-        supplyCard.Picture.AddIcon(Icons.GemPile(3), 180).At(0, 36);
-        supplyCard.Picture.AddIcon(Icons.CoinPile(2), 160).At(0, -52);
+        supplyCard.Picture.AddIcon(Icons.CoinPile(2), 180).At(-8, 34);
+        supplyCard.Picture.AddIcon(Icons.GemPile(1), 150).At(14, -54);
 
         removeAdsCard = new PackCard(Root, "NoAds", Theme.Teal, HalfWidth, 210, OnBuyPackRemoveAds).At(
             (HalfWidth + Gap) / 2,
