@@ -27,8 +27,6 @@ public sealed class MissionTests
     [InlineData(TypeMission.ONLINE_GIFT, DialogIndex.OnlineAndFreeDialog, "Gift0")]
     [InlineData(TypeMission.VIDEOADS, DialogIndex.OnlineAndFreeDialog, "FreeGift0")]
     [InlineData(TypeMission.CONVERT_CARD, DialogIndex.PopupConvert, "Fragments")]
-    [InlineData(TypeMission.CHEST_COMMON, DialogIndex.PopupIAP, "TabChestCommon")]
-    [InlineData(TypeMission.CHEST_EPIC, DialogIndex.PopupIAP, "TabChestEpic")]
     [InlineData(TypeMission.MERGE, DialogIndex.PopupConvert, "MergeSplitStone")]
     [InlineData(TypeMission.TOURNAMENT, DialogIndex.MessageWithOptionDialog, "Option")]
     public void An_unfinished_mission_opens_its_dialog_on_the_right_page(

@@ -40,6 +40,9 @@ sealed class StorePage : IGalleryPage
         game.Tap("Tabs/Gems");
         Shoot("gem-sale");
 
+        // The sale comes back on every third day of play, counting the first.
+        DataManager.I.saveData.playedDay = 1;
+        DataManager.I.AddDiamond(1, DataManager.CheatLocation);
         game.Restart(TimeSpan.FromHours(25));
         game.CloseDialogs();
         for (var pack = 1; pack < OfferKeys.GemPacks; pack++)
