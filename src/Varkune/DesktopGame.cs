@@ -6,6 +6,8 @@ static class DesktopGame
     /// <summary>Plays until the game ends, and returns why it gave up, if it did.</summary>
     public static string? Play(WindowOptions windowOptions, WorldOptions worldOptions)
     {
+        NativeHeap.Tune();
+        CodeWarmer.Start();
         var art = ArtPreloader.Start(worldOptions.Assets);
         using var window = new GameWindow(windowOptions, worldOptions.Logger);
         var world = new World(

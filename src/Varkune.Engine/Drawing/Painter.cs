@@ -19,7 +19,6 @@ public sealed class Painter : IDisposable
         StrokeJoin = SKStrokeJoin.Round,
     };
 
-    Vector2 viewSize;
     float canvasScale = 1;
 
     /// <summary>For what the methods here cannot draw. Its matrix is <see cref="Transform"/>.</summary>
@@ -70,7 +69,9 @@ public sealed class Painter : IDisposable
 
         // A stretched sprite needs no more detail than its less stretched axis shows.
         var stretch = MathF.Min(target.Width / source.Width, target.Height / source.Height);
-        var image = Raster(sprite, MathF.Max(Density, RestingDensity) * stretch);
+        if (Raster(sprite, MathF.Max(Density, RestingDensity) * stretch) is not { } image)
+            return;
+
         var pixels = new Vector2(image.Width, image.Height) / sprite.Size;
         var top = sprite.Size.Y - source.Top;
         var from = SKRect.Create(
@@ -116,8 +117,8 @@ public sealed class Painter : IDisposable
         return shapePaint;
     }
 
-    /// <summary>A sprite's pixels at about so many a unit; valid until the end of the frame.</summary>
-    public SKImage Raster(Sprite sprite, float density) => rasters.Get(sprite, density);
+    /// <summary>A sprite's pixels at about so many a unit, valid until the end of the frame; null while they are not made yet.</summary>
+    public SKImage? Raster(Sprite sprite, float density) => rasters.Get(sprite, density);
 
     /// <summary>Frees the pixels of a sprite that will not be drawn again.</summary>
     public void Forget(Sprite sprite) => rasters.Forget(sprite);
@@ -136,9 +137,9 @@ public sealed class Painter : IDisposable
 
     internal void BeginFrame(SKCanvas canvas, Vector2 size)
     {
-        if (size != viewSize)
+        if (size != rasters.ViewSize)
             rasters.Clear();
-        (viewSize, rasters.Device) = (size, canvas.Context as GRContext);
+        (rasters.ViewSize, rasters.Device) = (size, canvas.Context as GRContext);
         Redirect(canvas, 1);
     }
 

@@ -6,25 +6,30 @@ namespace Varkune.Engine.Drawing;
 /// <summary>The pixels of sprites, kept within a budget by dropping what has gone unused longest.</summary>
 sealed class RasterCache
 {
-    const long BudgetBytes = 56L << 20;
+    const int BudgetInScreens = 9;
     const int LongestSide = 4096;
 
     // A raster serves from a little enlarged down to half size, which plain linear filtering still shows cleanly.
     const float MostEnlarged = 1.2f;
     const float MostReduced = 2.05f;
 
+    static readonly TimeSpan TimeToRefine = TimeSpan.FromMilliseconds(1);
+    static readonly TimeSpan TimeToCreate = TimeSpan.FromMilliseconds(8);
+
     readonly Dictionary<Sprite, List<Raster>> rasters = [];
     long bytes;
     long frame;
     TimeSpan spent;
 
-    /// <summary>When set, pixels live only on this device, and little of a frame goes into refining them.</summary>
+    /// <summary>When set, pixels live only on this device, and only a share of each frame goes into making them.</summary>
     public GRContext? Device { get; set; }
 
-    TimeSpan TimeAFrame => Device is null ? TimeSpan.MaxValue : TimeSpan.FromMilliseconds(1);
+    public Vector2 ViewSize { get; set; }
 
-    /// <summary>The sprite at about <paramref name="density"/> pixels a unit.</summary>
-    public SKImage Get(Sprite sprite, float density)
+    long BudgetBytes => 4L * BudgetInScreens * (long)MathF.Max(ViewSize.X * ViewSize.Y, 1280 * 720);
+
+    /// <summary>The sprite at about <paramref name="density"/> pixels a unit, or null if it must wait for a later frame.</summary>
+    public SKImage? Get(Sprite sprite, float density)
     {
         var limit = MathF.Min(sprite.MaxDensity, LongestSide / MathF.Max(sprite.Size.X, sprite.Size.Y));
         density = MathF.Min(density, limit);
@@ -38,15 +43,16 @@ sealed class RasterCache
                 best = raster;
         }
 
-        // A frame that has rasterised its share makes do with any size that it has.
-        if (best is null || (Misfit(best, density) > 1 && spent < TimeAFrame))
+        // A frame that has rasterised its share makes do with any size that it has, or goes without.
+        var isWanted = best is null || Misfit(best, density) > 1;
+        if (isWanted && (Device is null || (spent < (best is null ? TimeToCreate : TimeToRefine) && sprite.IsReady())))
         {
             sizes.Add(best = Rasterise(sprite, density));
             bytes += best.Bytes;
         }
 
-        best.LastUsed = frame;
-        return best.Image;
+        best?.LastUsed = frame;
+        return best?.Image;
     }
 
     /// <summary>Drops a sprite that will not be drawn again.</summary>
@@ -81,7 +87,7 @@ sealed class RasterCache
     {
         var start = Stopwatch.GetTimestamp();
         var image = Rasteriser.Paint(sprite, density);
-        if (Device is not null && image.ToTextureImage(Device) is { } texture)
+        if (Device is not null && image.ToTextureImage(Device, mipmapped: false, budgeted: false) is { } texture)
         {
             image.Dispose();
             image = texture;

@@ -16,6 +16,9 @@ public sealed class Sprite(Vector2 size, Action<SKCanvas> paint)
     /// <summary>Caps the raster at so many pixels a unit, to save memory on large or soft art.</summary>
     public float MaxDensity { get; init; } = float.MaxValue;
 
+    /// <summary>Whether painting it now would be quick. Asking may start what it waits for in the background.</summary>
+    public Func<bool> IsReady { get; init; } = static () => true;
+
     /// <summary>The rectangle that puts <see cref="Origin"/> at the local origin, one unit to a unit.</summary>
     public Rect AroundOrigin => new(-Origin.X, Origin.Y - size.Y, size.X, size.Y);
 

@@ -19,9 +19,11 @@ public static partial class SvgArt
             throw new AssetException(file, "the picture has no viewBox");
 
         var picture = new Lazy<SKPicture>(() => Parse(file, svg));
+        var parsing = new Lazy<Task>(() => Task.Run(() => picture.Value));
         return new Sprite(new Vector2(width, height), canvas => canvas.DrawPicture(picture.Value))
         {
             Origin = new Vector2(-x, -y),
+            IsReady = () => picture.IsValueCreated || parsing.Value.IsCompleted,
         };
     }
 

@@ -9,7 +9,7 @@ namespace Varkune;
 sealed unsafe class GlSurface : IWindowSurface
 {
     const int StencilBits = 8;
-    const long TextureBudgetBytes = 80L << 20;
+    const long ScratchBudgetBytes = 12L << 20;
     const uint GlRenderer = 0x1F01;
 
     static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
@@ -25,7 +25,7 @@ sealed unsafe class GlSurface : IWindowSurface
         this.window = window;
         this.gl = gl;
         this.skia = skia;
-        skia.SetResourceCacheLimit(TextureBudgetBytes);
+        skia.SetResourceCacheLimit(ScratchBudgetBytes);
     }
 
     public bool IsSoftware { get; } = SoftwareRenderers.Any(RendererName().Contains);

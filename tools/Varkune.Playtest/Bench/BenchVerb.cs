@@ -38,6 +38,8 @@ sealed class BenchVerb() : Verb("bench", "Times the heaviest fight and the busie
 
     protected override VerbResult Run(ParseResult arguments, PlaythroughOptions options)
     {
+        NativeHeap.Tune();
+        CodeWarmer.Start();
         ArtPreloader.Start(AssetLibrary.Bundled);
         using var window = new GameWindow(new WindowOptions(options.Size, VSync: false), Serilog.Core.Logger.None);
         using var game = Playthrough.FirstLaunch(SeedSave, options);

@@ -31,7 +31,9 @@ public sealed class BoltLayer : ArtLayer
     private protected override void Draw(Painter painter, EffectMoment moment)
     {
         var longest = (Stretch * moment.Length + FromArea.Length() + ToArea.Length()) / Links * Overlap;
-        var batch = SpriteBatch.Begin(painter, moment.Art(Art), Count * Links, longest);
+        if (SpriteBatch.Begin(painter, moment.Art(Art), Count * Links, longest) is not { } batch)
+            return;
+
         for (var i = 0; i < Count; i++)
             Strike(
                 batch,

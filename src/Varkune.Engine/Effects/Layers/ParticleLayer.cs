@@ -50,7 +50,9 @@ public sealed class ParticleLayer : ArtLayer
         if (!Loop && moment.Age >= Life)
             return;
 
-        var batch = SpriteBatch.Begin(painter, moment.Art(Art), Count, Size.Y * MathF.Max(EndScale, 1));
+        if (SpriteBatch.Begin(painter, moment.Art(Art), Count, Size.Y * MathF.Max(EndScale, 1)) is not { } batch)
+            return;
+
         for (var i = 0; i < Count; i++)
         {
             var (place, angle, width, alpha) = Follow(i, moment);

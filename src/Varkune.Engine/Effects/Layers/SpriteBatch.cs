@@ -13,13 +13,16 @@ sealed class SpriteBatch(int count)
     SKImage image = null!;
     Vector2 pivot;
 
-    /// <summary>The world's batch of that count, ready for copies up to so wide.</summary>
-    public static SpriteBatch Begin(Painter painter, Sprite sprite, int count, float widest)
+    /// <summary>The world's batch of that count, ready for copies up to so wide; null while the picture is not.</summary>
+    public static SpriteBatch? Begin(Painter painter, Sprite sprite, int count, float widest)
     {
+        if (painter.Raster(sprite, painter.RestingDensity * widest / sprite.Size.X) is not { } image)
+            return null;
+
         var batches = World.Current.State<Dictionary<int, SpriteBatch>>();
         if (!batches.TryGetValue(count, out var batch))
             batches[count] = batch = new SpriteBatch(count);
-        batch.image = painter.Raster(sprite, painter.RestingDensity * widest / sprite.Size.X);
+        batch.image = image;
         batch.pivot = sprite.Origin / sprite.Size * new Vector2(batch.image.Width, batch.image.Height);
         return batch;
     }
