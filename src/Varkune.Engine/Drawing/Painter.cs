@@ -118,7 +118,7 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>A sprite's pixels at about so many a unit, valid until the end of the frame; null while they are not made yet.</summary>
-    public SKImage? Raster(Sprite sprite, float density) => rasters.Get(sprite, density);
+    public SKImage? Raster(Sprite sprite, float density) => rasters.Get(sprite, density * canvasScale);
 
     /// <summary>Frees the pixels of a sprite that will not be drawn again.</summary>
     public void Forget(Sprite sprite) => rasters.Forget(sprite);

@@ -7,7 +7,17 @@ namespace Varkune.Engine.Drawing;
 sealed class RasterCache
 {
     const int BudgetInScreens = 9;
+    const int StaleFrames = 10 * Clock.StepsPerSecond;
+    const int SmallBytes = 64 << 10;
     const int LongestSide = 4096;
+
+    // What is popping in or growing is not worth painting at each size that it passes through.
+    const int FramesToSettle = 8;
+    const float WorstPassingMisfit = 7;
+
+    // A larger picture is painted in the background, and a small draft stands in for it meanwhile.
+    const int MostPixelsAtOnce = 90_000;
+    const float DraftScale = 0.2f;
 
     // A raster serves from a little enlarged down to half size, which plain linear filtering still shows cleanly.
     const float MostEnlarged = 1.2f;
@@ -17,6 +27,8 @@ sealed class RasterCache
     static readonly TimeSpan TimeToCreate = TimeSpan.FromMilliseconds(8);
 
     readonly Dictionary<Sprite, List<Raster>> rasters = [];
+    readonly Dictionary<Sprite, (Task<SKImage> Painting, float Density)> underway = [];
+    readonly List<(Sprite Sprite, Raster Raster)> unused = [];
     long bytes;
     long frame;
     TimeSpan spent;
@@ -43,14 +55,8 @@ sealed class RasterCache
                 best = raster;
         }
 
-        // A frame that has rasterised its share makes do with any size that it has, or goes without.
-        var isWanted = best is null || Misfit(best, density) > 1;
-        if (isWanted && (Device is null || (spent < (best is null ? TimeToCreate : TimeToRefine) && sprite.IsReady())))
-        {
-            sizes.Add(best = Rasterise(sprite, density));
-            bytes += best.Bytes;
-        }
-
+        if (best is null || Misfit(best, density) > 1 && (Device is null || HasSettled(best, density)))
+            best = TryMake(sprite, density, hasNone: best is null) ?? best;
         best?.LastUsed = frame;
         return best?.Image;
     }
@@ -64,8 +70,11 @@ sealed class RasterCache
 
     public void EndFrame()
     {
-        if (bytes > BudgetBytes)
-            Trim();
+        TakeFinished();
+        if (bytes > BudgetBytes * 3 / 2)
+            Trim(unusedFor: 1);
+        else if (bytes > BudgetBytes && frame % Clock.StepsPerSecond == 0)
+            Trim(unusedFor: StaleFrames);
         frame++;
         spent = TimeSpan.Zero;
     }
@@ -83,34 +92,82 @@ sealed class RasterCache
             (raster.Density / density - 1) / (MostReduced - 1)
         );
 
-    Raster Rasterise(Sprite sprite, float density)
+    bool HasSettled(Raster raster, float density)
     {
+        if (frame - raster.LastMisfit > 1)
+            raster.MisfitSince = frame;
+        raster.LastMisfit = frame;
+        return frame - raster.MisfitSince >= FramesToSettle || (density > raster.Density && Misfit(raster, density) > WorstPassingMisfit);
+    }
+
+    // A frame that has rasterised its share makes do with any size that it has, or goes without.
+    Raster? TryMake(Sprite sprite, float density, bool hasNone)
+    {
+        if (Device is null)
+            return Keep(sprite, Rasteriser.Paint(sprite, density), density);
+        if (spent >= (hasNone ? TimeToCreate : TimeToRefine) || !sprite.IsReady())
+            return null;
+
         var start = Stopwatch.GetTimestamp();
-        var image = Rasteriser.Paint(sprite, density);
+        var isLarge = sprite.Size.X * sprite.Size.Y * density * density > MostPixelsAtOnce;
+        if (isLarge && !underway.ContainsKey(sprite))
+            underway[sprite] = (Rasteriser.PaintInBackground(sprite, density), density);
+        if (isLarge)
+            density *= DraftScale;
+        var made = hasNone || !isLarge ? Keep(sprite, Rasteriser.Paint(sprite, density), density) : null;
+        spent += Stopwatch.GetElapsedTime(start);
+        return made;
+    }
+
+    Raster Keep(Sprite sprite, SKImage image, float density)
+    {
         if (Device is not null && image.ToTextureImage(Device, mipmapped: false, budgeted: false) is { } texture)
         {
             image.Dispose();
             image = texture;
         }
 
-        spent += Stopwatch.GetElapsedTime(start);
-        return new Raster(image, density);
+        var raster = new Raster(image, density) { LastUsed = frame };
+        rasters[sprite].Add(raster);
+        bytes += raster.Bytes;
+        return raster;
     }
 
-    void Trim()
+    void TakeFinished()
     {
-        var oldestFirst = rasters
-            .SelectMany(entry => entry.Value, (entry, raster) => (Sprite: entry.Key, Raster: raster))
-            .Where(entry => entry.Raster.LastUsed < frame)
-            .OrderBy(entry => entry.Raster.LastUsed)
-            .ToArray();
-        foreach (var (sprite, raster) in oldestFirst.TakeWhile(_ => bytes > BudgetBytes * 3 / 4))
+        foreach (var (sprite, (painting, density)) in underway)
         {
+            if (!painting.IsCompleted)
+                continue;
+
+            underway.Remove(sprite);
+            if (rasters.ContainsKey(sprite))
+                Keep(sprite, painting.Result, density);
+            else
+                painting.Result.Dispose();
+        }
+    }
+
+    void Trim(int unusedFor)
+    {
+        foreach (var (sprite, sizes) in rasters)
+        foreach (var raster in sizes)
+        {
+            if (frame - raster.LastUsed >= (raster.Bytes > SmallBytes ? unusedFor : 3 * StaleFrames))
+                unused.Add((sprite, raster));
+        }
+
+        unused.Sort(static (a, b) => a.Raster.LastUsed.CompareTo(b.Raster.LastUsed));
+        for (var i = 0; i < unused.Count && bytes > BudgetBytes * 3 / 4; i++)
+        {
+            var (sprite, raster) = unused[i];
             Release(raster);
             rasters[sprite].Remove(raster);
             if (rasters[sprite].Count == 0)
                 rasters.Remove(sprite);
         }
+
+        unused.Clear();
     }
 
     void Release(Raster raster)
@@ -125,5 +182,7 @@ sealed class RasterCache
         public float Density => density;
         public long Bytes { get; } = 4L * image.Width * image.Height;
         public long LastUsed { get; set; }
+        public long LastMisfit { get; set; }
+        public long MisfitSince { get; set; }
     }
 }

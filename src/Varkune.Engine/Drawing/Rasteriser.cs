@@ -7,19 +7,31 @@ static class Rasteriser
 {
     const int PixelsABand = 24_000;
 
-    public static SKImage Paint(Sprite sprite, float density)
+    public static SKImage Paint(Sprite sprite, float density) => PlayBack(Record(sprite, density));
+
+    public static Task<SKImage> PaintInBackground(Sprite sprite, float density)
+    {
+        var recording = Record(sprite, density);
+        return Task.Run(() => PlayBack(recording));
+    }
+
+    // The sprite itself paints on this thread, where its world is; only the recording goes to others.
+    static Recording Record(Sprite sprite, float density)
     {
         var width = Math.Max(1, (int)MathF.Round(sprite.Size.X * density));
         var height = Math.Max(1, (int)MathF.Round(sprite.Size.Y * density));
-        using var pixels = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-
-        // The sprite itself paints on this thread, where its world is; only the recording goes to others.
         using var recorder = new SKPictureRecorder();
-        var recording = recorder.BeginRecording(SKRect.Create(width, height));
-        recording.Scale(width / sprite.Size.X, height / sprite.Size.Y);
-        sprite.Paint(recording);
-        using var picture = recorder.EndRecording();
+        var canvas = recorder.BeginRecording(SKRect.Create(width, height));
+        canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
+        sprite.Paint(canvas);
+        return new Recording(recorder.EndRecording(), width, height);
+    }
 
+    static SKImage PlayBack(Recording recording)
+    {
+        var (width, height) = (recording.Width, recording.Height);
+        using var picture = recording.Picture;
+        using var pixels = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         var bands = Math.Clamp(width * height / PixelsABand, 1, Environment.ProcessorCount);
         if (bands == 1)
             PaintBand(0);
@@ -36,4 +48,6 @@ static class Rasteriser
             canvas.DrawPicture(picture);
         }
     }
+
+    readonly record struct Recording(SKPicture Picture, int Width, int Height);
 }

@@ -8,8 +8,14 @@ public sealed class Digits : Widget
     readonly Label[] symbols;
 
     public Digits(Node parent, TextStyle style, string name)
-        : base(name, parent) =>
-        symbols = [.. Symbols.Select(symbol => new Label(this, style, symbol.ToString()).Hidden())];
+        : base(name, parent)
+    {
+        // All numbers of one style share their digits, and so their pixels.
+        var shared = World.State<Dictionary<TextStyle, Label[]>>();
+        if (!shared.TryGetValue(style, out var kept) || kept[0].IsDestroyed)
+            shared[style] = kept = [.. Symbols.Select(symbol => new Label(this, style, symbol.ToString()).Hidden())];
+        symbols = kept;
+    }
 
     public float Value { get; set; }
 
