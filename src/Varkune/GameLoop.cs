@@ -13,6 +13,7 @@ public sealed class GameLoop(GameWindow window, World world) : IDisposable
     readonly Renderer renderer = new();
     readonly DetailGovernor governor = new();
     readonly StepPacer pacer = new();
+    int drawnLoad;
     long lastTimestamp = Stopwatch.GetTimestamp();
     DateTimeOffset lastWallTime = world.Options.WallClock.GetUtcNow();
 
@@ -45,6 +46,9 @@ public sealed class GameLoop(GameWindow window, World world) : IDisposable
         if (window.BeginFrame() is not { } canvas)
             return;
 
+        if (drawnLoad != world.Scenes.LoadCount)
+            TidyUp();
+
         var size = canvas.DeviceClipBounds.Size;
         world.ViewSize = new Vector2(size.Width, size.Height);
         var start = Stopwatch.GetTimestamp();
@@ -56,6 +60,15 @@ public sealed class GameLoop(GameWindow window, World world) : IDisposable
     }
 
     public void Dispose() => renderer.Dispose();
+
+    // A change of scene is hidden by a curtain, and leaves most of the pictures and shapes unused.
+    void TidyUp()
+    {
+        drawnLoad = world.Scenes.LoadCount;
+        renderer.DropLargePictures();
+        GC.Collect();
+        NativeHeap.Trim();
+    }
 
     static void Sleep(TimeSpan time) => SDL3.SDL_DelayNS((ulong)time.TotalNanoseconds);
 

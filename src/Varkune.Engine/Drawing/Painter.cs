@@ -131,6 +131,8 @@ public sealed class Painter : IDisposable
         ClearFilters();
     }
 
+    internal void DropLargePictures() => rasters.Trim(unusedFor: 2, downTo: 0);
+
     internal static SKRect ToSkia(Rect rect) => new(rect.X, rect.Y, rect.Right, rect.Top);
 
     internal static SKBlendMode ToSkia(Blend blend) => blend == Blend.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;

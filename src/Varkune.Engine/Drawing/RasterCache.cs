@@ -72,9 +72,9 @@ sealed class RasterCache
     {
         TakeFinished();
         if (bytes > BudgetBytes * 3 / 2)
-            Trim(unusedFor: 1);
+            Trim(unusedFor: 1, BudgetBytes);
         else if (bytes > BudgetBytes && frame % Clock.StepsPerSecond == 0)
-            Trim(unusedFor: StaleFrames);
+            Trim(StaleFrames, BudgetBytes * 3 / 4);
         frame++;
         spent = TimeSpan.Zero;
     }
@@ -97,7 +97,8 @@ sealed class RasterCache
         if (frame - raster.LastMisfit > 1)
             raster.MisfitSince = frame;
         raster.LastMisfit = frame;
-        return frame - raster.MisfitSince >= FramesToSettle || (density > raster.Density && Misfit(raster, density) > WorstPassingMisfit);
+        return frame - raster.MisfitSince >= FramesToSettle
+            || (density > raster.Density && Misfit(raster, density) > WorstPassingMisfit);
     }
 
     // A frame that has rasterised its share makes do with any size that it has, or goes without.
@@ -148,7 +149,8 @@ sealed class RasterCache
         }
     }
 
-    void Trim(int unusedFor)
+    /// <summary>Drops pictures unused for so many frames, oldest first. Small ones are kept much longer.</summary>
+    public void Trim(int unusedFor, long downTo)
     {
         foreach (var (sprite, sizes) in rasters)
         foreach (var raster in sizes)
@@ -158,7 +160,7 @@ sealed class RasterCache
         }
 
         unused.Sort(static (a, b) => a.Raster.LastUsed.CompareTo(b.Raster.LastUsed));
-        for (var i = 0; i < unused.Count && bytes > BudgetBytes * 3 / 4; i++)
+        for (var i = 0; i < unused.Count && bytes > downTo; i++)
         {
             var (sprite, raster) = unused[i];
             Release(raster);

@@ -46,6 +46,9 @@ public sealed class Renderer : IDisposable
         File.WriteAllBytes(file, png.ToArray());
     }
 
+    /// <summary>Frees the large pictures that the last frame did not show.</summary>
+    public void DropLargePictures() => painter.DropLargePictures();
+
     public void Dispose()
     {
         softLayer?.Dispose();

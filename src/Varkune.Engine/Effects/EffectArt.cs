@@ -18,6 +18,11 @@ sealed class EffectArt
     static Sprite Read(string file, EffectPalette palette)
     {
         var art = SvgArt.Read(file, palette.Recolour(World.Current.Assets.ReadText(file)));
-        return new Sprite(art.Size, art.Paint) { Origin = art.Origin, MaxDensity = MostPixelsAUnit, IsReady = art.IsReady };
+        return new Sprite(art.Size, art.Paint)
+        {
+            Origin = art.Origin,
+            MaxDensity = MostPixelsAUnit,
+            IsReady = art.IsReady,
+        };
     }
 }

@@ -10,12 +10,15 @@ public sealed class SceneLoader(World world)
 
     public int ActiveIndex { get; private set; } = -1;
 
+    /// <summary>How many scenes have been loaded so far.</summary>
+    public int LoadCount { get; private set; }
+
     public SceneLoad LoadAsync(int index) => pending = new SceneLoad(index);
 
     /// <summary>Loads a scene at once.</summary>
     public void Load(int index)
     {
-        ActiveIndex = index;
+        (ActiveIndex, LoadCount) = (index, LoadCount + 1);
         try
         {
             world.Graph.Rebuild(world.Options.Scenes[index]);

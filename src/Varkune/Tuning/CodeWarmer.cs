@@ -7,7 +7,11 @@ namespace Varkune;
 public static class CodeWarmer
 {
     const BindingFlags Everything =
-        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+        BindingFlags.DeclaredOnly
+        | BindingFlags.Public
+        | BindingFlags.NonPublic
+        | BindingFlags.Instance
+        | BindingFlags.Static;
 
     public static void Start() =>
         new Thread(() => Array.ForEach([typeof(World).Assembly, typeof(GameScenes).Assembly], Compile))
