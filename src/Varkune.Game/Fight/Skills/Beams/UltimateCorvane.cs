@@ -5,6 +5,8 @@ public sealed class UltimateCorvane : MultiHitSkill
 {
     public UltimateCorvane() => UseBeamRecords();
 
+    protected override string? NormalSpark => hitNormal?.hitFx;
+
     protected override void Step()
     {
         Node.Right = OpponentPosition - Node.Position;
