@@ -65,7 +65,7 @@ public sealed class GameLoop(GameWindow window, World world) : IDisposable
     void TidyUp()
     {
         drawnLoad = world.Scenes.LoadCount;
-        renderer.DropLargePictures();
+        renderer.DropUnusedPictures();
         GC.Collect();
         NativeHeap.Trim();
     }

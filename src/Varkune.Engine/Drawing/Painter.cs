@@ -131,7 +131,7 @@ public sealed class Painter : IDisposable
         ClearFilters();
     }
 
-    internal void DropLargePictures() => rasters.Trim(unusedFor: 2, downTo: 0);
+    internal void DropUnusedPictures() => rasters.Trim(unusedFor: 2, downTo: 0);
 
     internal static SKRect ToSkia(Rect rect) => new(rect.X, rect.Y, rect.Right, rect.Top);
 

@@ -8,7 +8,6 @@ sealed class RasterCache
 {
     const int BudgetInScreens = 9;
     const int StaleFrames = 10 * Clock.StepsPerSecond;
-    const int SmallBytes = 64 << 10;
     const int LongestSide = 4096;
 
     // What is popping in or growing is not worth painting at each size that it passes through.
@@ -149,13 +148,13 @@ sealed class RasterCache
         }
     }
 
-    /// <summary>Drops pictures unused for so many frames, oldest first. Small ones are kept much longer.</summary>
+    /// <summary>Drops pictures unused for so many frames, oldest first.</summary>
     public void Trim(int unusedFor, long downTo)
     {
         foreach (var (sprite, sizes) in rasters)
         foreach (var raster in sizes)
         {
-            if (frame - raster.LastUsed >= (raster.Bytes > SmallBytes ? unusedFor : 3 * StaleFrames))
+            if (frame - raster.LastUsed >= unusedFor)
                 unused.Add((sprite, raster));
         }
 

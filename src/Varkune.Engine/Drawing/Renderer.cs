@@ -46,8 +46,8 @@ public sealed class Renderer : IDisposable
         File.WriteAllBytes(file, png.ToArray());
     }
 
-    /// <summary>Frees the large pictures that the last frame did not show.</summary>
-    public void DropLargePictures() => painter.DropLargePictures();
+    /// <summary>Frees the pictures that the last frame did not show.</summary>
+    public void DropUnusedPictures() => painter.DropUnusedPictures();
 
     public void Dispose()
     {

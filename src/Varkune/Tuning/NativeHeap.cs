@@ -5,13 +5,22 @@ namespace Varkune;
 /// <summary>Keeps the C library's heap on Linux from holding on to the pixels of pictures long gone.</summary>
 public static unsafe class NativeHeap
 {
+    const int TrimThreshold = -1;
+    const int MmapThreshold = -3;
     const int ArenaMax = -8;
+    const int SpareBytes = 32 << 20;
+    const int LargeBlockBytes = 256 << 10;
     const int Arenas = 2;
 
     public static void Tune()
     {
-        if (Find("mallopt") is not 0 and var mallopt)
-            ((delegate* unmanaged<int, int, int>)mallopt)(ArenaMax, Arenas);
+        var setOption = (delegate* unmanaged<int, int, int>)Find("mallopt");
+        if (setOption is null)
+            return;
+
+        setOption(ArenaMax, Arenas);
+        setOption(MmapThreshold, LargeBlockBytes);
+        setOption(TrimThreshold, SpareBytes);
     }
 
     /// <summary>Hands free memory back. Doing so all the time would slow software drawing by half.</summary>
