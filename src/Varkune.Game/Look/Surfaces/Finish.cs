@@ -34,6 +34,12 @@ public enum Finish
     /// <summary>A rounded board with a tail below its middle.</summary>
     Bubble,
 
+    /// <summary>A bubble without its tail.</summary>
+    Balloon,
+
+    /// <summary>A bubble's tail alone, to lay over a balloon of the same height wherever it should point.</summary>
+    Tail,
+
     /// <summary>One plain colour with round corners.</summary>
     Flat,
 

@@ -59,10 +59,20 @@ sealed partial class FinishArt
 
     void Bubble()
     {
-        var tail = $"M{Width / 2 - 13},{Height - 2}l9,14l17,-14Z";
+        Balloon();
+        Tail();
+    }
+
+    void Balloon()
+    {
         InkAndShadow(BubbleCorner);
-        Inked(tail, color, color);
         brush.Down(box, color.Lit(0.25f), color).Box(box, BubbleCorner);
+    }
+
+    void Tail()
+    {
+        Inked($"M{Width / 2 - 13},{Height - 2}l9,14l17,-14Z", color, color);
+        brush.Solid(color).Box(SKRect.Create(Width / 2 - 20, Height - 8, 40, 8), 0);
     }
 
     void Inked(string outline, Color top, Color bottom)

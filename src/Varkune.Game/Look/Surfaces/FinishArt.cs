@@ -26,6 +26,8 @@ sealed partial class FinishArt(Brush brush, SKRect box, Color color)
             Finish.Frame => Frame,
             Finish.Ribbon => Ribbon,
             Finish.Bubble => Bubble,
+            Finish.Balloon => Balloon,
+            Finish.Tail => Tail,
             Finish.Fade => () => brush.Down(box, color, color.WithAlpha(0)).Box(box, 0),
             Finish.Gauge => Gauge,
             _ => () => brush.Solid(color).Box(box, Corner),

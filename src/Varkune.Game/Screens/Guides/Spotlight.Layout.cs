@@ -4,6 +4,7 @@ public sealed partial class Spotlight
 {
     const float HandSize = 84;
     const float BubbleGap = 30;
+    const float TailWidth = 80;
 
     Widget tfParent = null!;
     Widget hand = null!;
@@ -16,7 +17,8 @@ public sealed partial class Spotlight
         _ = new Blocker(Root, Theme.Dim);
         tfParent = Root.AddGroup("Lifted");
         speech = Root.AddGroup("Speech", 480, 112).PoppingIn();
-        tail = speech.AddSurface(Finish.Bubble, Theme.Text).Stretch();
+        speech.AddSurface(Finish.Balloon, Theme.Text).Stretch();
+        tail = speech.AddSurface(Finish.Tail, Theme.Text, TailWidth, speech.Size.Y);
         speech.AddAvatar(96).At(Anchor.Left, 10).Show(Portraits.Hero(0, 0), Theme.Blue);
         message = speech.AddText("", Theme.Message.In(Theme.Ink), 352, 96).At(50, 0).Wrapped();
         hand = Root.AddGroup("Hand");
@@ -35,6 +37,8 @@ public sealed partial class Spotlight
             -reach,
             reach
         );
+        var slack = (speech.Size.X - TailWidth) / 2;
+        tail.LocalPosition = new Vector2(Math.Clamp(middle.X - speech.LocalPosition.X, -slack, slack), 0);
         tail.LocalScale = new Vector2(1, isAbove ? 1 : -1);
         hand.LocalPosition = middle + new Vector2(MathF.Min(half.X / 2, 70), -HandSize / 2);
     }

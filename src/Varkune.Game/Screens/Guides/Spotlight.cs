@@ -3,7 +3,7 @@ namespace Varkune.Game.Screens;
 /// <summary>Lifts one control above a dark blocker, where it stays in place and alone can be tapped.</summary>
 public sealed partial class Spotlight : UiComponent
 {
-    (Widget Target, Widget Home, int Index)? lifted;
+    (Widget Target, Widget Home, Widget Gap)? lifted;
 
     public void Show(Widget target, string messageKey)
     {
@@ -15,7 +15,8 @@ public sealed partial class Spotlight : UiComponent
             layout.Enabled = false;
         }
 
-        lifted = (target, home, target.SiblingIndex);
+        // A paged list places its children by their order, so the place is kept open.
+        lifted = (target, home, new Widget("Gap", home) { SiblingIndex = target.SiblingIndex });
         SetActive(true);
         Node.BringToFront();
         target.SetParent(tfParent);
@@ -40,12 +41,14 @@ public sealed partial class Spotlight : UiComponent
 
     void PutBack()
     {
-        if (lifted is not var (target, home, index))
+        if (lifted is not var (target, home, gap))
             return;
 
         lifted = null;
         target.SetParent(home);
-        target.SiblingIndex = index;
+        target.SiblingIndex = gap.SiblingIndex;
+        gap.SetParent(tfParent);
+        gap.Destroy();
         home.Get<GridLayout>()?.Enabled = true;
     }
 
