@@ -27,8 +27,6 @@ public sealed class Mixer
     /// <summary>The paths of the latest clips that were started, oldest first, whether or not anything listens.</summary>
     public IReadOnlyCollection<string> Played => played;
 
-    public void ForgetPlayed() => played.Clear();
-
     /// <summary>Begins to make sound. Call it on the game's thread.</summary>
     /// <param name="waitForClips">For a recorder, which can afford to wait and must miss nothing.</param>
     public void Open(bool waitForClips = false)

@@ -59,7 +59,6 @@ public static class Icons
     public static Sprite PiggyBank => Named();
     public static Sprite Play => Named();
     public static Sprite Plus => Named();
-    public static Sprite RankUp => Named();
     public static Sprite Replay => Named();
     public static Sprite Shield => Named();
     public static Sprite Skull => Named();
@@ -67,7 +66,6 @@ public static class Icons
     public static Sprite SpinTicket => Named();
     public static Sprite Star => Named();
     public static Sprite StarEmpty => Named();
-    public static Sprite StarPale => Named();
     public static Sprite StoneRandom => Named();
     public static Sprite Store => Named();
     public static Sprite Sword => Named();

@@ -28,7 +28,6 @@ public static class Theme
     public static readonly Color Steel = Color.Hex("#e6e9ff");
 
     public static readonly Color Health = Color.Hex("#62d83c");
-    public static readonly Color DamageTrail = Color.Hex("#f02848");
     public static readonly Color Energy = Color.Hex("#25c4ff");
 
     static readonly Color Highlight = Color.Hex("#fffbe8");

@@ -68,7 +68,7 @@ public class SharedWidgetTests
         List<int> picks = [];
         TabBar tabs = null!;
         using var game = Showing(layer =>
-            tabs = layer.AddTabs(160, 50, picks.Add).WithTab("New", "Tag.New").WithTab("Sale", "Tag.Sale")
+            tabs = layer.AddTabs(160, 50, picks.Add).WithTab("New", "Tag.New").WithTab("Sale", "Menu.Store")
         );
 
         tabs.Selected = 1;

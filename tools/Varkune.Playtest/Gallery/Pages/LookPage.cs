@@ -47,7 +47,9 @@ sealed class LookPage : IGalleryPage
         row.AddRoundButton("Replay", Icons.Replay, Theme.Teal, 72, null);
 
         row = NextRow();
-        row.AddTabs(170, 54, _ => { }).WithTab("New", "Tag.New", Icons.Gift).WithTab("Sale", "Tag.Sale", Icons.Offer);
+        row.AddTabs(170, 54, _ => { })
+            .WithTab("New", "Tag.New", Icons.Gift)
+            .WithTab("Store", "Menu.Store", Icons.Offer);
         row.AddSwitch("On", null).IsOn = true;
         row.AddSwitch("Off", null);
         row.AddSlider("Slider", 200).Value = 0.6f;
@@ -62,11 +64,11 @@ sealed class LookPage : IGalleryPage
         row.AddCard(Theme.Red, 150, 120).AddRim().AddIcon(Icons.Fist, 90);
         row.AddReward(110, Gift(CurrencyType.ZENIE, 1200)).Stamp(Icons.Tick);
         row.AddBubble("Other.Loading", 220, 80);
-        row.AddRibbon("Tag.Sale", 360, color: Theme.Purple);
+        row.AddRibbon("Menu.Store", 360, color: Theme.Purple);
 
         row = NextRow();
         row.AddTag("Tag.New", Theme.Green);
-        row.AddTag("Tag.Boss", Theme.Red);
+        row.AddTag("Tag.New", Theme.Red);
         row.AddTag(null, Theme.Orange, 50).WithText("x2");
         row.AddAmount(Icons.Gem, Theme.Medium).Value = 1260;
         foreach (var style in new[] { Theme.Title.Golden(), Theme.Small, Theme.Body, Theme.Quiet })

@@ -1,0 +1,64 @@
+using static Varkune.Game.Store.BoosterDialog;
+
+namespace Varkune.Tests;
+
+public sealed class BoosterTests
+{
+    const int Price = 50;
+
+    public static MatrixTheoryData<BoosterType, bool> Purchases => new(Enum.GetValues<BoosterType>(), [false, true]);
+
+    [Theory]
+    [MemberData(nameof(Purchases))]
+    public void A_bought_booster_helps_in_the_next_fight_only(BoosterType type, bool byVideo)
+    {
+        using var game = AtOffer(type, gems: Price);
+        game.Tap(byVideo ? "Video" : "Gem");
+        if (byVideo)
+            game.WatchAdvert();
+        game.Until(() => DialogManager.Shown is BoosterDialog);
+        Assert.Equal(byVideo ? Price : 0, DataManager.I.diamond);
+
+        var boosted = Fight(game);
+        game.KnockOutPlayer();
+        game.ReachResult();
+        game.FindWay(() => DialogManager.Shown is BoosterDialog, ["Replay"]);
+        var plain = Fight(game);
+
+        Assert.Equal(type == BoosterType.HP ? (int)(plain.Health * 1.3f) : plain.Health, boosted.Health);
+        Assert.Equal(type == BoosterType.DMG ? (int)(plain.Damage * 1.2f) : plain.Damage, boosted.Damage);
+        Assert.Equal((type == BoosterType.KI, false), (boosted.HasFullKi, plain.HasFullKi));
+    }
+
+    [Theory]
+    [InlineData(BoosterType.DMG)]
+    [InlineData(BoosterType.HP)]
+    [InlineData(BoosterType.KI)]
+    public void Too_few_gems_buy_nothing_and_lead_to_the_store(BoosterType type)
+    {
+        using var game = AtOffer(type, gems: Price - 1);
+        game.Tap("Gem");
+        game.Tap("Option");
+        game.Until(() => DialogManager.Shown is PopupIAP);
+
+        Assert.False(new Booster(type).IsOwned);
+        Assert.Equal(Price - 1, DataManager.I.diamond);
+    }
+
+    static Playthrough AtOffer(BoosterType type, int gems)
+    {
+        var game = Playthrough.AtCampaignFront(0, 6);
+        DataManager.I.AddDiamond(gems, DataManager.CheatLocation);
+        game.OpenLevel(0, 6);
+        game.Tap($"Boost{type}");
+        return game;
+    }
+
+    static (int Health, bool HasFullKi, int Damage) Fight(Playthrough game)
+    {
+        game.EnterFight();
+        var (health, hasFullKi) = (game.Player.HP, game.Player.IsMaxKi());
+        game.Opponent.OnGetHit(game.Player.GetHitData(HitDataIndexName.SUPER_ATK_1)!, Vector2.Zero);
+        return (health, hasFullKi, game.Opponent.LostHp());
+    }
+}
