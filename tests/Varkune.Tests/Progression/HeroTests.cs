@@ -100,12 +100,17 @@ public sealed class HeroTests
         Assert.Equal((ERank.D, 400, 9), (Teshal.getRank(), Data.diamond, Data.GetStone(0)));
 
         Data.EarnStone(0, 1, Cheat);
+        var promised = HeroStats.AtNextRank(Teshal, Teshal.getLevel()).Health;
+        Assert.Contains(game.VisibleTexts, text => text.StartsWith($"{promised} +"));
         game.Tap("PopupRankup/Evolve");
         Assert.IsType<PopupUnlock>(DialogManager.Shown);
         game.CloseDialogs();
 
         Assert.Equal((ERank.C, 0, 0), (Teshal.getRank(), Data.diamond, Data.GetStone(0)));
         Assert.Contains("Level 15/25", game.VisibleTexts);
+
+        game.StartFight(new FightSetup());
+        Assert.Equal(promised, game.Player.MaxHP);
     }
 
     [Fact]

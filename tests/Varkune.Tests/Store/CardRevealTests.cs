@@ -47,6 +47,39 @@ public sealed class CardRevealTests
         Assert.Equal(2, DataManager.I.GetStone(chest.listData[4].ID));
     }
 
+    [Theory]
+    [InlineData(DialogIndex.PopupShowReward, "AllRewards/Close", 5)]
+    [InlineData(DialogIndex.PopupShowCardHero, "PopupShowCardHero/Close", 5)]
+    [InlineData(DialogIndex.PopupUnlock, "PopupUnlock/Close", 0)]
+    public void A_reveal_neither_pays_again_nor_restarts_when_a_dialog_above_it_closes(
+        DialogIndex reveal,
+        string button,
+        int fragments
+    )
+    {
+        using var game = DailyPlay.Start();
+        DialogManager.Show(
+            reveal,
+            reveal switch
+            {
+                DialogIndex.PopupShowReward => new RewardParams { listData = [new(2, 5)] },
+                DialogIndex.PopupShowCardHero => new PopupShowCardHeroParams { ID = 2, value = 5 },
+                _ => new PopupUnlockParams { ID = 2 },
+            }
+        );
+        game.Wait(3);
+        if (reveal == DialogIndex.PopupShowReward)
+            game.Tap("NextCard");
+
+        MessageDialog.Say("Above");
+        game.Wait(0.5);
+        game.Press(Key.Escape);
+
+        Assert.Equal(reveal, DialogManager.Shown?.dialogID);
+        Assert.True(game.CanTap(button));
+        Assert.Equal(fragments, Fragments);
+    }
+
     [Fact]
     public void A_hero_card_doubles_once()
     {

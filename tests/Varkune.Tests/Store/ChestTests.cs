@@ -28,6 +28,10 @@ public sealed class ChestTests
 
         Assert.Equal(0, Data.diamond);
         Assert.InRange(Data.zeni, leastCoins, mostCoins);
+        var mission = button.Contains("Epic")
+            ? ConfigDailyMissionRecord.TypeMission.CHEST_EPIC
+            : ConfigDailyMissionRecord.TypeMission.CHEST_COMMON;
+        Assert.Equal(1, Data.GetDailyMission(mission).number);
     }
 
     [Theory]

@@ -41,10 +41,10 @@ public readonly record struct BattlePassGift(EBattlePassGift gift, int value, in
                 DataManager.I.AddEpicKey(value, Location);
                 break;
             case EBattlePassGift.COMMON_CHEST:
-                OpenChest(cards => cards.OnGecCommonData());
+                OpenChest(ChestLook.Common, cards => cards.OnGecCommonData());
                 break;
             case EBattlePassGift.EPIC_CHEST:
-                OpenChest(cards => cards.OnGetEpicData());
+                OpenChest(ChestLook.Epic, cards => cards.OnGetEpicData());
                 break;
             case EBattlePassGift.STONE:
                 GiftClaim.Show(new GiftItem(CurrencyType.STONE, value, step), isX2: false, Location);
@@ -63,9 +63,9 @@ public readonly record struct BattlePassGift(EBattlePassGift gift, int value, in
         }
     }
 
-    static void OpenChest(Action<RewardParams> fill)
+    static void OpenChest(ChestLook chest, Action<RewardParams> fill)
     {
-        var cards = new RewardParams();
+        var cards = new RewardParams { Chest = chest };
         fill(cards);
         DialogManager.Show(DialogIndex.PopupShowReward, cards);
     }

@@ -22,13 +22,6 @@ public sealed partial class PopupConvert : BaseDialog
 
     public override void Setup(DialogParams? dialogParams)
     {
-        // The message about missing fragments leads here, also when it was this dialog that raised it.
-        if (DialogManager.I.Stack.OfType<PopupConvert>().Count() > 1)
-        {
-            DialogManager.Hide(this);
-            return;
-        }
-
         ShowTab(idTab);
         idTab = FragmentTab;
         MakeReceiving(cardConvert1);

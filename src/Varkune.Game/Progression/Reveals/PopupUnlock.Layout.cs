@@ -33,10 +33,10 @@ public sealed partial class PopupUnlock
         txtName = tfInfo.AddRibbon(null, 760, 84).At(0, 290).Label;
         var board = tfInfo.AddPanel(420, 400).At(280, 0).PoppingIn();
         imgRank = board.AddIcon(null, 110).At(-136, 132);
-        txtRank = board.AddText("", Theme.Title.Golden(), 250, 50).FromLeft(142, 150);
+        txtRank = board.AddText("", Theme.Title.In(Theme.Energy), 250, 50).FromLeft(142, 150);
         txtLevel = board.AddText("", Theme.Medium, 250, 32).FromLeft(142, 108);
         var rows = board.AddGroup("Stats").AsColumn(10).At(Anchor.Bottom, 0, 20);
-        (txtDmg, txtHp) = (Stat(Icons.Fist, "Heroes.MaxDamage"), Stat(Icons.Health, "Heroes.MaxHP"));
+        (txtDmg, txtHp) = (Stat(Icons.Fist, "Heroes.Damage"), Stat(Icons.Health, "Heroes.HP"));
         (txtKI, txtSpeed) = (Stat(Icons.Bolt, "Reveal.Ki"), Stat(Icons.Teleport, "Reveal.Speed"));
         btnBack = tfInfo
             .AddButton("Close", Theme.Gold, 280, 76, ClickClose)

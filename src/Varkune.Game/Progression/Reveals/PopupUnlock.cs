@@ -51,7 +51,7 @@ public sealed partial class PopupUnlock : BaseDialog
         txtKI.Text = $"{hero.GetKI_RankCurrent()}";
         txtSpeed.Text = $"{sheet.totalMoveSpeed(level)}";
         txtLevel.Text = Loc.Get("Reveal.Level", level + 1, hero.getMaxLevel_RankCurrent());
-        txtRank.Text = Loc.Get("Reveal.Rank", hero.getRank());
+        txtRank.Text = Loc.Get("Reveal.Rank", $"{hero.getRank()}".In(Theme.GoodText));
         imgRank.Sprite = Icons.Rank(hero.getRank());
     }
 }

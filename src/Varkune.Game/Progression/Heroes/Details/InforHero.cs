@@ -14,7 +14,7 @@ public sealed class InforHero
         var ladder = namePanel.AddTapArea("Ladder", 96, 96, onShowLadder).At(Anchor.TopLeft, 10, -10);
         imgRank = ladder.AddIcon(null, 96);
         ladder.AddIcon(Icons.Info, 32).Pinned(Anchor.BottomRight, -14, 14);
-        txtRank = namePanel.AddText("", Theme.Medium, 210, 32).FromLeft(114, 144);
+        txtRank = namePanel.AddText("", Theme.Medium.In(Theme.Energy), 210, 32).FromLeft(114, 144);
 
         txtLevel = statsPanel.AddText("", Theme.Large, 300, 40).At(0, 196);
         img_progressFragment = statsPanel.AddBar(Theme.Blue, 260, 24).At(14, 158);

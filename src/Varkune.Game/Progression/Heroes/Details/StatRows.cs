@@ -17,7 +17,7 @@ public sealed class StatRows : Widget
             var row = this.AddInset(width, rowHeight);
             row.AddIcon(icon, rowHeight - 4).At(Anchor.Left, 6);
             var title = row.AddText("", Theme.Body, width * 0.36f, rowHeight - 6).FromLeft(rowHeight + 8);
-            rows.Add((title, row.AddText("", Theme.Medium, width * 0.44f, rowHeight).FromRight(12)));
+            rows.Add((title, row.AddText("", Theme.Medium.In(Theme.Energy), width * 0.44f, rowHeight).FromRight(12)));
         }
     }
 
