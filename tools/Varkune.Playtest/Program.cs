@@ -7,6 +7,7 @@ return new RootCommand("Plays Varkune for its developers")
     new GalleryVerb(),
     new MonkeyVerb(),
     new CampaignVerb(),
+    new CrashVerb(),
     new BenchVerb(),
 }
     .Parse(args)

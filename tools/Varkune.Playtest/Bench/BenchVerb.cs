@@ -50,16 +50,8 @@ sealed class BenchVerb() : Verb("bench", "Times the heaviest fight and the busie
 
         AdvancedSave.Grant();
         (SelectMapView.MapSelected, SelectMapView.LevelSelected) = (0, 0);
-        FrameLog[] menus =
-        [
-            .. Menus.Where(menu => UiAssets.Exists($"{menu}")).Select(menu => MeasureMenu(game, screen, menu)),
-        ];
-        FrameLog[] dialogs =
-        [
-            .. Dialogs
-                .Where(dialog => UiAssets.Exists(DialogManager.AssetNameOf(dialog)))
-                .Select(dialog => MeasureOpening(game, screen, dialog)),
-        ];
+        FrameLog[] menus = [.. Menus.Select(menu => MeasureMenu(game, screen, menu))];
+        FrameLog[] dialogs = [.. Dialogs.Select(dialog => MeasureOpening(game, screen, dialog))];
         var fight = MeasureFight(game, screen);
         var stepsPerSecond = 0;
         screen.FastForward(() => stepsPerSecond = MeasureSteps(game));

@@ -14,7 +14,8 @@ public sealed partial class HeroDataRecord
     string RankUpsKey => field ??= saveKey + ".rankuped";
 
     /// <summary>The level, counted from 0.</summary>
-    public int getLevel() => TutorialScene.isTutorial ? MaxLevel_UpRank : Math.Max(Prefs.GetInt(LevelKey), 0);
+    public int getLevel() =>
+        TutorialScene.isTutorial ? MaxLevel_UpRank : Math.Clamp(Prefs.GetInt(LevelKey), 0, MaxLevel);
 
     public void AddLevel() => Prefs.SetInt(LevelKey, getLevel() + 1);
 

@@ -11,8 +11,6 @@ public static class UiAssets
         .Where(type => !type.IsAbstract && (type.IsSubclassOf(typeof(View)) || type.IsSubclassOf(typeof(BaseDialog))))
         .ToFrozenDictionary(type => type.GetCustomAttribute<UiAssetAttribute>()?.Name ?? type.Name);
 
-    public static bool Exists(string name) => Types.ContainsKey(name);
-
     /// <summary>A new hidden instance, or null when there is no such asset.</summary>
     public static UiComponent? Create(string name, Node parent) =>
         Types.TryGetValue(name, out var type)
