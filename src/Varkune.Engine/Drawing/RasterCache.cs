@@ -6,7 +6,10 @@ namespace Varkune.Engine.Drawing;
 /// <summary>The pixels of sprites, kept within a budget by dropping what has gone unused longest.</summary>
 sealed class RasterCache
 {
-    const int BudgetInScreens = 9;
+    const int BudgetInScreens = 8;
+
+    // So many pictures missing at once is a new screen, which is worth a slow frame; fewer is an effect starting.
+    const int ManyMissing = 24;
     const int StaleFrames = 10 * Clock.StepsPerSecond;
     const int LongestSide = 4096;
 
@@ -15,7 +18,7 @@ sealed class RasterCache
     const float WorstPassingMisfit = 7;
 
     // A larger picture is painted in the background, and a small draft stands in for it meanwhile.
-    const int MostPixelsAtOnce = 90_000;
+    const int MostPixelsAtOnce = 50_000;
     const float DraftScale = 0.2f;
 
     // A raster serves from a little enlarged down to half size, which plain linear filtering still shows cleanly.
@@ -23,13 +26,16 @@ sealed class RasterCache
     const float MostReduced = 2.05f;
 
     static readonly TimeSpan TimeToRefine = TimeSpan.FromMilliseconds(1);
-    static readonly TimeSpan TimeToCreate = TimeSpan.FromMilliseconds(8);
+    static readonly TimeSpan TimeToCreate = TimeSpan.FromMilliseconds(1.5);
+    static readonly TimeSpan TimeToCatchUp = TimeSpan.FromMilliseconds(10);
 
     readonly Dictionary<Sprite, List<Raster>> rasters = [];
     readonly Dictionary<Sprite, (Task<SKImage> Painting, float Density)> underway = [];
     readonly List<(Sprite Sprite, Raster Raster)> unused = [];
     long bytes;
     long frame;
+    int missing;
+    bool isCatchingUp;
     TimeSpan spent;
 
     /// <summary>When set, pixels live only on this device, and only a share of each frame goes into making them.</summary>
@@ -56,6 +62,8 @@ sealed class RasterCache
 
         if (best is null || Misfit(best, density) > 1 && (Device is null || HasSettled(best, density)))
             best = TryMake(sprite, density, hasNone: best is null) ?? best;
+        if (best is null)
+            missing++;
         best?.LastUsed = frame;
         return best?.Image;
     }
@@ -74,6 +82,7 @@ sealed class RasterCache
             Trim(unusedFor: 1, BudgetBytes);
         else if (bytes > BudgetBytes && frame % Clock.StepsPerSecond == 0)
             Trim(StaleFrames, BudgetBytes * 3 / 4);
+        (isCatchingUp, missing) = (missing >= ManyMissing, 0);
         frame++;
         spent = TimeSpan.Zero;
     }
@@ -105,7 +114,15 @@ sealed class RasterCache
     {
         if (Device is null)
             return Keep(sprite, Rasteriser.Paint(sprite, density), density);
-        if (spent >= (hasNone ? TimeToCreate : TimeToRefine) || !sprite.IsReady())
+        if (
+            spent
+                >= (
+                    !hasNone ? TimeToRefine
+                    : isCatchingUp ? TimeToCatchUp
+                    : TimeToCreate
+                )
+            || !sprite.IsReady()
+        )
             return null;
 
         var start = Stopwatch.GetTimestamp();

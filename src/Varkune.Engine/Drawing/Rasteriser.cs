@@ -7,12 +7,15 @@ static class Rasteriser
 {
     const int PixelsABand = 24_000;
 
-    public static SKImage Paint(Sprite sprite, float density) => PlayBack(Record(sprite, density));
+    public static SKImage Paint(Sprite sprite, float density) =>
+        PlayBack(Record(sprite, density), Environment.ProcessorCount);
 
     public static Task<SKImage> PaintInBackground(Sprite sprite, float density)
     {
         var recording = Record(sprite, density);
-        return Task.Run(() => PlayBack(recording));
+
+        // Without a graphics card, the frames meanwhile need the other cores.
+        return Task.Run(() => PlayBack(recording, Math.Max(1, Environment.ProcessorCount / 3)));
     }
 
     // The sprite itself paints on this thread, where its world is; only the recording goes to others.
@@ -27,12 +30,12 @@ static class Rasteriser
         return new Recording(recorder.EndRecording(), width, height);
     }
 
-    static SKImage PlayBack(Recording recording)
+    static SKImage PlayBack(Recording recording, int cores)
     {
         var (width, height) = (recording.Width, recording.Height);
         using var picture = recording.Picture;
         using var pixels = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        var bands = Math.Clamp(width * height / PixelsABand, 1, Environment.ProcessorCount);
+        var bands = Math.Clamp(width * height / PixelsABand, 1, cores);
         if (bands == 1)
             PaintBand(0);
         else

@@ -5,14 +5,15 @@ namespace Varkune.Engine.Drawing;
 /// <summary>Draws a world onto any canvas: the stage through its camera, then the interface.</summary>
 public sealed class Renderer : IDisposable
 {
-    const float SoftScale = 0.5f;
+    const float SoftScale = 0.42f;
 
     readonly Painter painter = new();
     readonly List<StageItem> stage = [];
     readonly List<UiLayer> layers = [];
+    readonly SKPaint replacing = new() { BlendMode = SKBlendMode.Src };
     SKSurface? softLayer;
 
-    /// <summary>Draws what lies below sorting order 0, which is most of a frame's pixels, at half size.</summary>
+    /// <summary>Draws what lies below sorting order 0, which is most of a frame's pixels, at under half size.</summary>
     public bool SoftensBackground { get; set; }
 
     public void Draw(World world, SKCanvas canvas)
@@ -52,6 +53,7 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         softLayer?.Dispose();
+        replacing.Dispose();
         painter.Dispose();
     }
 
@@ -86,7 +88,7 @@ public sealed class Renderer : IDisposable
 
         using var picture = softLayer.Snapshot();
         screen.ResetMatrix();
-        screen.DrawImage(picture, view, new SKSamplingOptions(SKFilterMode.Linear));
+        screen.DrawImage(picture, view, new SKSamplingOptions(SKFilterMode.Linear), replacing);
         return count;
     }
 

@@ -15,7 +15,8 @@ public sealed partial class Hub
     Label levelLabel = null!;
     Digits TXT_KI = null!;
     Digits hitDigits = null!;
-    Label hitCaption = null!;
+    Label oneHit = null!;
+    Label manyHits = null!;
     ClipAnimator animationHit = null!;
 
     /// <summary>Whom the panel shows.</summary>
@@ -33,6 +34,9 @@ public sealed partial class Hub
         hub.BuildHitCounter(isLeft);
         return hub;
     }
+
+    static Label AddCaption(Widget counter, string key) =>
+        new Label(counter, Theme.Medium).At(46, 0).Sized(80, 36).Aligned(Anchor.Left).Localized(key).Hidden();
 
     static Sprite InHexagon(Sprite head) =>
         new(
@@ -86,7 +90,7 @@ public sealed partial class Hub
         var counter = new Widget("HitCounter", Node) { LocalRotation = side * 7, Opacity = 0 }.At(side * 110, -188);
         HudArt.Add(counter, "HitRibbon").LocalScale = new Vector2(side, 1);
         hitDigits = new Digits(counter, HudTheme.HitCount, "Hits").At(-42, 2);
-        hitCaption = new Label(counter, Theme.Medium).At(46, 0).Sized(80, 36).Aligned(Anchor.Left);
+        (oneHit, manyHits) = (AddCaption(counter, "Fight.Hit"), AddCaption(counter, "Fight.Hits"));
         animationHit = counter
             .Add<ClipAnimator>()
             .Define(
@@ -114,7 +118,8 @@ public sealed partial class Hub
     void ShowCount(int count)
     {
         hitDigits.Value = count;
-        hitCaption.Text = Loc.Get(count == 1 ? "Fight.Hit" : "Fight.Hits");
+        oneHit.SetActive(count == 1);
+        manyHits.SetActive(count != 1);
         animationHit.Play(HitClip);
     }
 }
