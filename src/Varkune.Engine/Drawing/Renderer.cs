@@ -5,7 +5,7 @@ namespace Varkune.Engine.Drawing;
 /// <summary>Draws a world onto any canvas: the stage through its camera, then the interface.</summary>
 public sealed class Renderer : IDisposable
 {
-    const float SoftScale = 0.42f;
+    const float SoftScale = 0.5f;
 
     readonly Painter painter = new();
     readonly List<StageItem> stage = [];
@@ -13,7 +13,7 @@ public sealed class Renderer : IDisposable
     readonly SKPaint replacing = new() { BlendMode = SKBlendMode.Src };
     SKSurface? softLayer;
 
-    /// <summary>Draws what lies below sorting order 0, which is most of a frame's pixels, at under half size.</summary>
+    /// <summary>Draws what lies below sorting order 0, which is most of a frame's pixels, at half size.</summary>
     public bool SoftensBackground { get; set; }
 
     public void Draw(World world, SKCanvas canvas)
