@@ -55,7 +55,10 @@ public sealed partial class InGameManager
             Log.Debug($"HP NPC {sheet.getMaxHP_NPC()}");
         InGameGUI.I.p2Hub.SetAvatar(game.npc, false);
         npcP2.InitFighter(sheets);
-        if (game.gameMode is GameMode.VERSUS or GameMode.TOURNAMENT)
+        // A story opponent keeps its ultra for boss levels; a tournament opponent always has it.
+        if (game.gameMode == GameMode.TOURNAMENT)
+            npcP2.LockUltraSkill = false;
+        else if (game.gameMode == GameMode.VERSUS)
             npcP2.LockUltraSkill = !game.isLevelBoss(SelectMapView.LevelSelected);
         npcP2.Node.Position = currentMap.p2SpawmPoint;
     }

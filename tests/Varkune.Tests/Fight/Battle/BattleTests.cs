@@ -28,6 +28,17 @@ public sealed class BattleTests
         Assert.Contains(AudioManager.I.currentMusic, (MusicIndex[])[MusicIndex.GAME_2, MusicIndex.GAME_3]);
     }
 
+    [Theory]
+    [InlineData(GameMode.VERSUS, 3, true)]
+    [InlineData(GameMode.VERSUS, 9, false)]
+    [InlineData(GameMode.TOURNAMENT, 3, false)]
+    public void Only_bosses_and_tournament_opponents_may_use_their_ultra(GameMode mode, int level, bool locked)
+    {
+        using var game = Playthrough.InFight(new FightSetup { Mode = mode, Level = level, Opponent = 30 });
+
+        Assert.Equal(locked, game.Opponent.LockUltraSkill);
+    }
+
     [Fact]
     public void The_fight_time_counts_only_fighting_and_goes_on_after_a_revive()
     {
