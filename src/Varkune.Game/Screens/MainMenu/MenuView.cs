@@ -41,10 +41,11 @@ public sealed partial class MenuView : View
         objSaleHero.SetActive(PopupPackCombo.All.Any(page => !page.IsTaken));
     }
 
+    protected override UI2DManager.UI2D? Backdrop => UI2DManager.UI2D.MENU;
+
     public override bool PreWalkIn()
     {
         visitCounter++;
-        UI2DManager.I.ShowUI(UI2DManager.UI2D.MENU);
         return base.PreWalkIn();
     }
 
