@@ -5,10 +5,12 @@ namespace Varkune.Game.Screens;
 /// <summary>The hub: it begins the day, keeps its badges up to date and leads to everything else.</summary>
 public sealed partial class MenuView : View
 {
+    /// <summary>The stage of the tour to the epic key, which the menu starts and the epic chest tab finishes.</summary>
+    public const string KeyTour = "epic_key_tutorial";
+
     const int VisitsBetweenOffers = 5;
     const int LastLevelWithoutOffer = 2;
     const int LastLevelWithGreyPiggy = 2;
-    const string KeyTour = "epic_key_tutorial";
 
     int visitCounter;
 
