@@ -8,6 +8,9 @@ public sealed partial class MenuView : View
     /// <summary>The stage of the tour to the epic key, which the menu starts and the epic chest tab finishes.</summary>
     public const string KeyTour = "epic_key_tutorial";
 
+    /// <summary>The tour to the talents, which the win that opens them makes due.</summary>
+    public const string TalentTourKey = "MenuGoTalent";
+
     const int VisitsBetweenOffers = 5;
     const int LastLevelWithoutOffer = 2;
     const int LastLevelWithGreyPiggy = 2;
