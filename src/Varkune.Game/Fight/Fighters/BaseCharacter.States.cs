@@ -4,6 +4,9 @@ public abstract partial class BaseCharacter
 {
     public const int ComboLength = 4;
 
+    // Being hit and falling are the same for both sides; the rest of the states each side makes its own.
+    protected BaseCharacter() => (hitNormalState, hitHardState, deadState) = (new(this), new(this), new(this));
+
     public BasicState currentState { get; private set; } = new NullState();
     public StateID stateID => currentState.ID;
 
@@ -18,9 +21,9 @@ public abstract partial class BaseCharacter
     public abstract SpecialMoveState ultimateMoveState { get; }
     public abstract SpecialMoveState ultraMoveState { get; }
     public abstract SuperMoveState superMoveState { get; }
-    public abstract HitNormalState hitNormalState { get; }
-    public abstract HitHardState hitHardState { get; }
-    public abstract DeadState deadState { get; }
+    public HitNormalState hitNormalState { get; }
+    public HitHardState hitHardState { get; }
+    public DeadState deadState { get; }
     public abstract WinState winState { get; }
 
     /// <summary>A beam or an ultra is being performed.</summary>
@@ -61,6 +64,9 @@ public abstract partial class BaseCharacter
 
     /// <summary>The opponent has begun to wind up a beam or an ultra.</summary>
     public virtual void AlertUltimateMove() { }
+
+    /// <summary>A hit has knocked the fighter out of what it was doing.</summary>
+    public virtual void Interrupted() { }
 
     protected override void Update()
     {

@@ -20,9 +20,6 @@ public sealed class NpcControl : BaseCharacter
         ultimateMoveState = new(this);
         ultraMoveState = new(this);
         superMoveState = new(this);
-        hitNormalState = new(this);
-        hitHardState = new(this);
-        deadState = new(this);
         winState = new(this);
     }
 
@@ -42,9 +39,6 @@ public sealed class NpcControl : BaseCharacter
     public override NPCUltimateMoveState ultimateMoveState { get; }
     public override NPCUltraMoveState ultraMoveState { get; }
     public override NPCSuperMoveState superMoveState { get; }
-    public override NPCHitNormalState hitNormalState { get; }
-    public override NPCHitHardState hitHardState { get; }
-    public override DeadState deadState { get; }
     public override NPCWinState winState { get; }
 
     /// <summary>The computer crawls while the player performs a beam or an ultra.</summary>
@@ -67,6 +61,8 @@ public sealed class NpcControl : BaseCharacter
     public override void AlertAI(StateID stateID) => aiControl.Alert(stateID);
 
     public override void AlertUltimateMove() => aiControl.AlertUltimateMove();
+
+    public override void Interrupted() => aiControl.ForceStopTask();
 
     protected override void Update()
     {

@@ -19,9 +19,6 @@ public sealed class PlayerControl : BaseCharacter
         ultimateMoveState = new(this);
         ultraMoveState = new(this);
         superMoveState = new(this);
-        hitNormalState = new(this);
-        hitHardState = new(this);
-        deadState = new(this);
         winState = new(this);
     }
 
@@ -38,9 +35,6 @@ public sealed class PlayerControl : BaseCharacter
     public override PlayerUltimateMoveState ultimateMoveState { get; }
     public override PlayerUltraMoveState ultraMoveState { get; }
     public override SuperMoveState superMoveState { get; }
-    public override HitNormalState hitNormalState { get; }
-    public override HitHardState hitHardState { get; }
-    public override DeadState deadState { get; }
     public override PlayerWinState winState { get; }
 
     /// <summary>The record of the fighting hero.</summary>

@@ -14,7 +14,15 @@ public abstract class View : UiComponent
             marker.SetActive(CurrentUser.main._X2SuperSaleSchedule.IsCounDown());
     }
 
-    public virtual bool PreWalkIn() => true;
+    /// <summary>The shared backdrop that the screen stands on, if it has one.</summary>
+    protected virtual UI2DManager.UI2D? Backdrop => null;
+
+    public virtual bool PreWalkIn()
+    {
+        if (Backdrop is { } backdrop)
+            UI2DManager.I.ShowUI(backdrop);
+        return true;
+    }
 
     /// <returns>Seconds to wait before <see cref="WalkedIn"/>.</returns>
     public virtual float WalkIn() => 0;

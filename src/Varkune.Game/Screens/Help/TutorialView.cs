@@ -18,13 +18,9 @@ public sealed class TutorialView : View
     Label txtPage = null!;
     int currentStep;
 
-    public override void Setup(ViewParams? viewParams) => ShowPage();
+    protected override UI2DManager.UI2D? Backdrop => UI2DManager.UI2D.ARCADE;
 
-    public override bool PreWalkIn()
-    {
-        UI2DManager.I.ShowUI(UI2DManager.UI2D.ARCADE);
-        return true;
-    }
+    public override void Setup(ViewParams? viewParams) => ShowPage();
 
     public override void WalkedIn() => LiftCurtain();
 

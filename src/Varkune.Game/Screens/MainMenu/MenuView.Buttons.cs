@@ -78,7 +78,7 @@ public sealed partial class MenuView
         if (tutorialChest.isTutorialRunning)
         {
             tutorialChest.OnNextTutorial();
-            Prefs.SetInt("TabChestCommon", TutorialView1.Due);
+            Prefs.SetInt(nameof(TabChestCommon), TutorialView1.Due);
         }
 
         base.OnShowChest();

@@ -71,7 +71,7 @@ public sealed partial class MenuView
         [
             tutorialView = TutorialView1.AddTo(Root, nameof(MenuView), new TutorialStep(heroes, "Menu.TourHeroes")),
             tutorialKey = TutorialView1.AddTo(Root, KeyTour, new TutorialStep(store, "Menu.TourChest")),
-            tutorialTalent = TutorialView1.AddTo(Root, "MenuGoTalent", new TutorialStep(btnTalent, "Menu.TourTalents")),
+            tutorialTalent = TutorialView1.AddTo(Root, TalentTourKey, new TutorialStep(btnTalent, "Menu.TourTalents")),
             tutorialStart = TutorialView1.AddTo(Root, "MenuStart", new TutorialStep(start, "Modes.TourStart")),
             tutorialChest = TutorialView1.AddTo(Root, "MenuToChest", new TutorialStep(store, "Menu.TourChest")),
         ];

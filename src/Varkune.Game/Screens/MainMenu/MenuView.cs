@@ -5,10 +5,15 @@ namespace Varkune.Game.Screens;
 /// <summary>The hub: it begins the day, keeps its badges up to date and leads to everything else.</summary>
 public sealed partial class MenuView : View
 {
+    /// <summary>The stage of the tour to the epic key, which the menu starts and the epic chest tab finishes.</summary>
+    public const string KeyTour = "epic_key_tutorial";
+
+    /// <summary>The tour to the talents, which the win that opens them makes due.</summary>
+    public const string TalentTourKey = "MenuGoTalent";
+
     const int VisitsBetweenOffers = 5;
     const int LastLevelWithoutOffer = 2;
     const int LastLevelWithGreyPiggy = 2;
-    const string KeyTour = "epic_key_tutorial";
 
     int visitCounter;
 
@@ -41,10 +46,11 @@ public sealed partial class MenuView : View
         objSaleHero.SetActive(PopupPackCombo.All.Any(page => !page.IsTaken));
     }
 
+    protected override UI2DManager.UI2D? Backdrop => UI2DManager.UI2D.MENU;
+
     public override bool PreWalkIn()
     {
         visitCounter++;
-        UI2DManager.I.ShowUI(UI2DManager.UI2D.MENU);
         return base.PreWalkIn();
     }
 

@@ -8,11 +8,7 @@ public abstract class ModeView : View
     /// <summary>The screen's guided tour, if it has one.</summary>
     protected TutorialView1? tutorialView;
 
-    public override bool PreWalkIn()
-    {
-        UI2DManager.I.ShowUI(UI2DManager.UI2D.ARCADE);
-        return base.PreWalkIn();
-    }
+    protected override UI2DManager.UI2D? Backdrop => UI2DManager.UI2D.ARCADE;
 
     public override void WalkedIn()
     {

@@ -11,11 +11,7 @@ public sealed class UnlockFighterView : View
         newFighterImage.ShowOpponent(GameManager.I.npc);
     }
 
-    public override bool PreWalkIn()
-    {
-        UI2DManager.I.ShowUI(UI2DManager.UI2D.ARCADE);
-        return true;
-    }
+    protected override UI2DManager.UI2D? Backdrop => UI2DManager.UI2D.ARCADE;
 
     public void OnOK() => ViewManager.SwitchView(ViewIndex.ArcadeView);
 

@@ -140,7 +140,7 @@ public sealed partial class PopupWin : ResultPopup
         switch (TotalLevel)
         {
             case LockedFeature.TalentsLevel:
-                Prefs.SetInt("MenuGoTalent", TutorialView1.Due);
+                Prefs.SetInt(MenuView.TalentTourKey, TutorialView1.Due);
                 StartTour(tutorialTalent);
                 AnalyticsManager.instance.Event_Level_Reach_5();
                 break;

@@ -1,7 +1,7 @@
 namespace Varkune.Game.Fight;
 
 /// <summary>A knock-back that bounces off the walls and the sky and ends on the ground.</summary>
-public class HitHardState(BaseCharacter parent) : HitState(parent, StateID.HitHardStateID)
+public sealed class HitHardState(BaseCharacter parent) : HitState(parent, StateID.HitHardStateID)
 {
     public override void EnterState()
     {

@@ -1,7 +1,7 @@
 namespace Varkune.Game.Fight;
 
 /// <summary>A stagger.</summary>
-public class HitNormalState(BaseCharacter parent) : HitState(parent, StateID.HitNormalStateID)
+public sealed class HitNormalState(BaseCharacter parent) : HitState(parent, StateID.HitNormalStateID)
 {
     protected override void React()
     {

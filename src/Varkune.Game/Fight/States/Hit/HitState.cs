@@ -10,7 +10,11 @@ public abstract class HitState(BaseCharacter parent, StateID id) : FighterState(
 
     protected bool IsPushed => _runStateTime < hitData.moveTime;
 
-    public override void EnterState() => React();
+    public override void EnterState()
+    {
+        React();
+        _parent.Interrupted();
+    }
 
     public override void ReloadState(ReloadStateParam? reloadData) => React();
 

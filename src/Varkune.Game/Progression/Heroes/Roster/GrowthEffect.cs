@@ -3,8 +3,8 @@ namespace Varkune.Game.Progression;
 /// <summary>The burst of a level-up or an unlock. It covers the screen, so nothing can be tapped while it plays.</summary>
 public sealed class GrowthEffect : UiComponent
 {
-    const string CheerAnimation = "Tranform_2_2";
-    const string PowerAnimation = "Tranform_1_1";
+    const string CheerAnimation = AnimationIndex.WIN;
+    const string PowerAnimation = AnimationIndex.TRANSFORM;
     const float LevelUpSeconds = 0.75f;
     const float GatherSeconds = 0.5f;
     const float UnlockSeconds = 1.1f;

@@ -29,11 +29,7 @@ public sealed partial class CasinoView : View
         FeatureHero();
     }
 
-    public override bool PreWalkIn()
-    {
-        UI2DManager.I.ShowUI(UI2DManager.UI2D.SHOP);
-        return base.PreWalkIn();
-    }
+    protected override UI2DManager.UI2D? Backdrop => UI2DManager.UI2D.SHOP;
 
     public override void WalkedIn()
     {

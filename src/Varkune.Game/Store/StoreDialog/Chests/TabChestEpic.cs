@@ -5,7 +5,6 @@ public sealed class TabChestEpic(PopupIAP iapView) : TabChest(iapView)
 {
     const int Batch = 10;
     const int BatchPrice = 3600;
-    const string KeyTourStage = "epic_key_tutorial";
     const int KeyTourTakenOver = 33;
 
     protected override ChestLook Look => ChestLook.Epic;
@@ -40,9 +39,9 @@ public sealed class TabChestEpic(PopupIAP iapView) : TabChest(iapView)
     protected override void OnEnable()
     {
         // Its first half, on the main menu, is done. Without a key it would point at nothing, so it waits for one.
-        if (Prefs.GetInt(KeyTourStage) == TutorialView1.Done && Keys > 0)
+        if (Prefs.GetInt(MenuView.KeyTour) == TutorialView1.Done && Keys > 0)
         {
-            Prefs.SetInt(KeyTourStage, KeyTourTakenOver);
+            Prefs.SetInt(MenuView.KeyTour, KeyTourTakenOver);
             Prefs.SetInt(Location, TutorialView1.Due);
             tour.OnShow();
         }
