@@ -3,8 +3,6 @@ namespace Varkune.Game.Fight;
 /// <summary>Spawns a fighter's effects and skill objects from the battle's pool, at offsets that follow its facing.</summary>
 public sealed partial class FighterEffectSpam : Component
 {
-    const string PoolName = "InGameEffect";
-
     static readonly FighterEffectItem JumpFx = new("JumpDust", new Vector2(0, -25));
     static readonly FighterEffectItem MoveFx = new("MoveDust", new Vector2(-8, -25));
     static readonly FighterEffectItem SmokeFx = new("Smoke", new Vector2(8, -25));
@@ -21,7 +19,9 @@ public sealed partial class FighterEffectSpam : Component
     {
         audioHandle = Node.Get<AudioHandle>()!;
         body = Node.Children[0];
-        effectPool = ObjectPool.Find(PoolName) ?? throw new InvalidOperationException("The battle has no effect pool.");
+        effectPool =
+            ObjectPool.Find(GameConfig.EFFECT_POOL_NAME)
+            ?? throw new InvalidOperationException("The battle has no effect pool.");
         foreach (var item in new[] { Aura, TransformAura, GroundRing, GroundDust, JumpFx, SmokeFx, MoveFx, BlockFx })
             AddPoolTemplate(item.template, 0);
     }
