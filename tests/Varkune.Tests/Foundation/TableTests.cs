@@ -7,6 +7,12 @@ public sealed class TableTests
     [InlineData("ConfigGameMode", "{\"records\": [", "records")]
     [InlineData("ConfigFighter", "{\"rows\": []}", "rows")]
     [InlineData("ConfigBattleMap", "{\"records\": []}", "records needs 10")]
+    [InlineData(
+        "ConfigFighter",
+        """{ "records": [{ "name_show": "A", "rank": 9, "skin_name": "e1", "level_data": "E1" }] }""",
+        "at $.records[0].rank"
+    )]
+    [InlineData("ConfigAI", """{ "records": [{ "id": 0, "diffcult": 0, "melee_rate": 5 }] }""", "melee_range")]
     public void A_broken_table_stops_start_up_with_its_name(string table, string? text, string problem)
     {
         var root = Directory.CreateTempSubdirectory();

@@ -23,18 +23,28 @@ public static class StatSheetReader
         JsonObject sheet = [];
         List<string> sources = [];
         Apply(assets, name, sheet, sources, []);
+        var bases = sources.Count > 1 ? $" (here or in {string.Join(", ", sources[..^1])})" : "";
+        CharacterInfo info;
         try
         {
-            var info = sheet.Deserialize<CharacterInfo>(AssetJson.Options)!;
-            return info.atkData.Length >= BaseCharacter.ComboLength
-                ? info
-                : throw Problem(name, $"\"atkData\" needs {BaseCharacter.ComboLength} steps");
+            info = sheet.Deserialize<CharacterInfo>(AssetJson.Options)!;
         }
         catch (JsonException exception)
         {
-            var bases = sources.Count > 1 ? $" (here or in {string.Join(", ", sources[..^1])})" : "";
             throw Problem(name, $"at {exception.Path}{bases}: {exception.Message.Split(" Path:")[0]}");
         }
+
+        if (info.atkData.Length < BaseCharacter.ComboLength)
+            throw Problem(name, $"\"atkData\" needs {BaseCharacter.ComboLength} steps");
+        if (!FightTemplates.HasPalette(assets, info.palette))
+            throw Problem(name, $"at $.palette{bases}: there is no palette \"{info.palette}\"");
+        foreach (var (field, template) in SheetReferences.Templates(info))
+        {
+            if (template is null || !FightTemplates.Has(assets, template))
+                throw Problem(name, $"at $.{field}{bases}: there is no skill or effect \"{template}\"");
+        }
+
+        return info;
     }
 
     static void Apply(AssetLibrary assets, string name, JsonObject sheet, List<string> sources, string[] heirs)
