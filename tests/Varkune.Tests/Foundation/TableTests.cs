@@ -53,6 +53,13 @@ public sealed class TableTests
                 );
                 Assert.Equal(hero.ranks.Length, (hero.MaxLevel_UpRank + 1) / 10);
                 Assert.Equal(HeroDataRecord.Option.Ultimate_Skill, hero.feature_atlevel[0].idOption);
+
+                // Features are walked until the first one not reached, so one out of order would never count.
+                AssertRising(hero.feature_atlevel.Select(feature => feature.Level_Require));
+                AssertRising(hero.rankup.MAX_LEVELUP);
+                Assert.Equal(hero.getMaxLevel_1(), hero.rankup.MAX_LEVELUP[hero.MaxRank_CanUp]);
+                AssertRising(hero.rankup.MAX_KI);
+                AssertRising(hero.rankup.StoneRequire);
             }
         );
         Assert.All(
@@ -61,14 +68,27 @@ public sealed class TableTests
         );
         Assert.All(
             ConfigDataManager.configStarReward.MapId,
-            track => Assert.InRange(track.Reward[^1].starUnlock, 1, 90)
+            track =>
+            {
+                Assert.InRange(track.Reward[0].starUnlock, 1, 90);
+                AssertRising(track.Reward.Select(step => step.starUnlock), strictly: true);
+                Assert.InRange(track.Reward[^1].starUnlock, 1, 90);
+            }
         );
-        Assert.All(ConfigDataManager.HeroPrices.upgradeCosts, row => Assert.InRange(row.LevelRequire(), 0, 149));
+        var levelUps = ConfigDataManager.HeroPrices.upgradeCosts.Select(row => row.LevelRequire()).ToArray();
+        Assert.All(levelUps, position => Assert.InRange(position, 0, 149));
+        AssertRising(levelUps);
         foreach (var mode in Enum.GetValues<GameMode>())
             Assert.All(
                 Enum.GetValues<GameDifficult>(),
                 difficult => Assert.NotNull(ConfigDataManager.configGameMode.GetRecord(mode, difficult))
             );
+    }
+
+    static void AssertRising(IEnumerable<int> values, bool strictly = false)
+    {
+        var list = values.ToArray();
+        Assert.Equal(strictly ? list.Distinct().Order() : list.Order(), list);
     }
 
     [Fact]
