@@ -36,6 +36,11 @@ public static class StatSheetReader
 
         if (info.atkData.Length < BaseCharacter.ComboLength)
             throw Problem(name, $"\"atkData\" needs {BaseCharacter.ComboLength} steps");
+        // A fighter uses the first record of a kind, so a second one, such as a change misspelt, would go unheard.
+        if (Twice(info.hitDataList.Select(hit => hit.index)) is { } hit)
+            throw Problem(name, $"at $.hitDataList{bases}: {hit} is given twice");
+        if (Twice(info.soundData.Select(sound => sound.soundIndex)) is { } sound)
+            throw Problem(name, $"at $.soundData{bases}: {sound} is given twice");
         if (!FightTemplates.HasPalette(assets, info.palette))
             throw Problem(name, $"at $.palette{bases}: there is no palette \"{info.palette}\"");
         foreach (var (field, template) in SheetReferences.Templates(info))
@@ -45,6 +50,19 @@ public static class StatSheetReader
         }
 
         return info;
+    }
+
+    static T? Twice<T>(IEnumerable<T> kinds)
+        where T : struct, Enum
+    {
+        HashSet<T> seen = [];
+        foreach (var kind in kinds)
+        {
+            if (!seen.Add(kind))
+                return kind;
+        }
+
+        return null;
     }
 
     static void Apply(AssetLibrary assets, string name, JsonObject sheet, List<string> sources, string[] heirs)

@@ -63,6 +63,10 @@ public sealed class StatSheetTests
     )]
     [InlineData("""{ "base": ["Hero/Teshal"], "palette": "Azur" }""", "at $.palette (here or in")]
     [InlineData(
+        """{ "base": ["Hero/Teshal"], "hitDataList": [{ "index": "atk_combo_2", "dame": 50 }] }""",
+        "ATK_COMBO_2 is given twice"
+    )]
+    [InlineData(
         """{ "base": ["Hero/Teshal"], "hitDataList": [{ "index": "ATK_COMBO_2", "hitFx": "HitLite" }] }""",
         "at $.hitDataList[1].hitFx (here or in Common/Hits"
     )]
