@@ -18,6 +18,8 @@ public static class StatSheetReader
         [nameof(CharacterInfo.soundData)] = nameof(SoundData.soundIndex),
     };
 
+    public static bool Exists(AssetLibrary assets, string name) => assets.Exists($"{Folder}{name}.json");
+
     public static CharacterInfo Read(AssetLibrary assets, string name)
     {
         JsonObject sheet = [];
