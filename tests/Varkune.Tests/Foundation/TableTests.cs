@@ -112,6 +112,10 @@ public sealed class TableTests
             Enum.GetValues<ETalent>(),
             talent => Assert.InRange(ConfigDataManager.configTalentData.GetTalentMaxLevel(talent), 1, 10)
         );
+
+        // A second node of a talent would add slots that no spin can fill; a second mission of a kind shares its count.
+        Assert.Distinct(ConfigDataManager.configTalentData.talentDatas.Select(node => node.talent));
+        Assert.Distinct(ConfigDataManager.configDailyMission.records.Select(mission => mission.idMission));
         Assert.All(
             ConfigDataManager.configStarReward.MapId,
             track =>
