@@ -36,9 +36,17 @@ public static class StatSheetReader
             throw Problem(name, $"at {exception.Path}{bases}: {exception.Message.Split(" Path:")[0]}");
         }
 
+        Check(assets, name, info, bases);
+        return info;
+    }
+
+    /// <summary>What the fight would otherwise find wrong only when it came to use it.</summary>
+    static void Check(AssetLibrary assets, string name, CharacterInfo info, string bases)
+    {
         if (info.atkData.Length < BaseCharacter.ComboLength)
             throw Problem(name, $"\"atkData\" needs {BaseCharacter.ComboLength} steps");
-        // A fighter uses the first record of a kind, so a second one, such as a change misspelt, would go unheard.
+
+        // A fighter uses the first record of a kind, so a second one, such as a misspelt change, would go unheard.
         if (Twice(info.hitDataList.Select(hit => hit.index)) is { } hit)
             throw Problem(name, $"at $.hitDataList{bases}: {hit} is given twice");
         if (Twice(info.soundData.Select(sound => sound.soundIndex)) is { } sound)
@@ -50,8 +58,6 @@ public static class StatSheetReader
             if (template is null || !FightTemplates.Has(assets, template))
                 throw Problem(name, $"at $.{field}{bases}: there is no skill or effect \"{template}\"");
         }
-
-        return info;
     }
 
     static T? Twice<T>(IEnumerable<T> kinds)
