@@ -15,7 +15,12 @@ public static class AssetJson
             AllowDuplicateProperties = false,
             RespectNullableAnnotations = true,
             RespectRequiredConstructorParameters = true,
-            Converters = { new JsonStringEnumConverter(), new VectorConverter(), new ColorConverter() },
+            Converters =
+            {
+                new JsonStringEnumConverter(allowIntegerValues: false),
+                new VectorConverter(),
+                new ColorConverter(),
+            },
         };
 
     sealed class VectorConverter : JsonConverter<Vector2>

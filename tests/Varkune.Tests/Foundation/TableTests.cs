@@ -7,23 +7,75 @@ public sealed class TableTests
     [InlineData("ConfigGameMode", "{\"records\": [", "records")]
     [InlineData("ConfigFighter", "{\"rows\": []}", "rows")]
     [InlineData("ConfigBattleMap", "{\"records\": []}", "records needs 10")]
+    [InlineData(
+        "ConfigFighter",
+        """{ "records": [{ "name_show": "A", "rank": 9, "skin_name": "e1", "level_data": "E1" }] }""",
+        "at $.records[0].rank"
+    )]
+    [InlineData("ConfigAI", """{ "records": [{ "id": 0, "diffcult": 0, "melee_rate": 5 }] }""", "melee_range")]
     public void A_broken_table_stops_start_up_with_its_name(string table, string? text, string problem)
     {
+        var error = StartUp(
+            ["DataTable"],
+            tables =>
+            {
+                File.Delete(Path.Combine(tables, table + ".json"));
+                if (text is not null)
+                    File.WriteAllText(Path.Combine(tables, table + ".json"), text);
+            }
+        );
+
+        Assert.Contains($"DataTable/{table}.json", error);
+        Assert.Contains(problem, error);
+    }
+
+    [Theory]
+    [InlineData("ConfigHeroData", "\"levelData\": \"Pimbe\"", "\"levelData\": \"Pimbo\"", "records[4].levelData")]
+    [InlineData("ConfigFighter", "\"E6,E6_2\"", "\"E6,,E6_2\"", "records[5].level_data")]
+    [InlineData("ConfigBattleMap", "\"EmberForge\"", "\"EmberForj\"", "records[5].stageAsset")]
+    public void A_row_that_names_a_missing_sheet_or_stage_stops_start_up(
+        string table,
+        string from,
+        string to,
+        string field
+    )
+    {
+        var error = StartUp(
+            ["DataTable", "CharacterInfo", "Map"],
+            tables =>
+            {
+                var file = Path.Combine(tables, table + ".json");
+                var text = File.ReadAllText(file);
+                Assert.Contains(from, text);
+                File.WriteAllText(file, text.Replace(from, to));
+            }
+        );
+
+        Assert.Contains($"DataTable/{table}.json: {field}: there is nothing called", error);
+    }
+
+    /// <summary>Starts the tables on a copy of some asset folders, changed by <paramref name="edit"/>.</summary>
+    static string? StartUp(string[] folders, Action<string> edit)
+    {
         var root = Directory.CreateTempSubdirectory();
-        var tables = root.CreateSubdirectory("DataTable").FullName;
-        foreach (var file in Directory.GetFiles(Path.Combine(AssetLibrary.Bundled.Root, "DataTable")))
-            File.Copy(file, Path.Combine(tables, Path.GetFileName(file)));
-        var broken = Path.Combine(tables, table + ".json");
-        File.Delete(broken);
-        if (text is not null)
-            File.WriteAllText(broken, text);
-        using var world = new World(new() { Assets = new AssetLibrary(root.FullName) });
+        try
+        {
+            foreach (var path in folders.SelectMany(folder => AssetLibrary.Bundled.List(folder, ".json")))
+            {
+                var copy = Path.Combine(root.FullName, path + ".json");
+                Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+                File.Copy(Path.Combine(AssetLibrary.Bundled.Root, path + ".json"), copy);
+            }
 
-        ConfigDataManager.I.Init(() => Assert.Fail("Start-up went on."));
-
-        root.Delete(recursive: true);
-        Assert.Contains($"DataTable/{table}.json", world.FatalError);
-        Assert.Contains(problem, world.FatalError);
+            edit(Path.Combine(root.FullName, "DataTable"));
+            using var world = new World(new() { Assets = new AssetLibrary(root.FullName) });
+            ConfigDataManager.I.Init(() => Assert.Fail("Start-up went on."));
+            return world.FatalError;
+        }
+        finally
+        {
+            root.Delete(recursive: true);
+        }
     }
 
     [Fact]
@@ -47,22 +99,46 @@ public sealed class TableTests
                 );
                 Assert.Equal(hero.ranks.Length, (hero.MaxLevel_UpRank + 1) / 10);
                 Assert.Equal(HeroDataRecord.Option.Ultimate_Skill, hero.feature_atlevel[0].idOption);
+
+                // Features are walked until the first one not reached, so one out of order would never count.
+                AssertRising(hero.feature_atlevel.Select(feature => feature.Level_Require));
+                AssertRising(hero.rankup.MAX_LEVELUP);
+                Assert.Equal(hero.getMaxLevel_1(), hero.rankup.MAX_LEVELUP[hero.MaxRank_CanUp]);
+                AssertRising(hero.rankup.MAX_KI);
+                AssertRising(hero.rankup.StoneRequire);
             }
         );
         Assert.All(
             Enum.GetValues<ETalent>(),
             talent => Assert.InRange(ConfigDataManager.configTalentData.GetTalentMaxLevel(talent), 1, 10)
         );
+
+        // A second node of a talent would add slots that no spin can fill; a second mission of a kind shares its count.
+        Assert.Distinct(ConfigDataManager.configTalentData.talentDatas.Select(node => node.talent));
+        Assert.Distinct(ConfigDataManager.configDailyMission.records.Select(mission => mission.idMission));
         Assert.All(
             ConfigDataManager.configStarReward.MapId,
-            track => Assert.InRange(track.Reward[^1].starUnlock, 1, 90)
+            track =>
+            {
+                Assert.InRange(track.Reward[0].starUnlock, 1, 90);
+                AssertRising(track.Reward.Select(step => step.starUnlock), strictly: true);
+                Assert.InRange(track.Reward[^1].starUnlock, 1, 90);
+            }
         );
-        Assert.All(ConfigDataManager.HeroPrices.upgradeCosts, row => Assert.InRange(row.LevelRequire(), 0, 149));
+        var levelUps = ConfigDataManager.HeroPrices.upgradeCosts.Select(row => row.LevelRequire()).ToArray();
+        Assert.All(levelUps, position => Assert.InRange(position, 0, 149));
+        AssertRising(levelUps);
         foreach (var mode in Enum.GetValues<GameMode>())
             Assert.All(
                 Enum.GetValues<GameDifficult>(),
                 difficult => Assert.NotNull(ConfigDataManager.configGameMode.GetRecord(mode, difficult))
             );
+    }
+
+    static void AssertRising(IEnumerable<int> values, bool strictly = false)
+    {
+        var list = values.ToArray();
+        Assert.Equal(strictly ? list.Distinct().Order() : list.Order(), list);
     }
 
     [Fact]

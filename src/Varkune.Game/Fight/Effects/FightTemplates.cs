@@ -13,6 +13,13 @@ public static class FightTemplates
     /// <param name="name">A file of assets/Skills or, failing that, of assets/Effects.</param>
     public static Template Get(string name) => World.Current.Assets.Cached(name, Read);
 
+    /// <summary>Whether <see cref="Get"/> would find something by that name.</summary>
+    public static bool Has(AssetLibrary assets, string name) =>
+        assets.Exists($"{SkillFolder}{name}.json") || assets.Exists($"{EffectFolder}{name}.json");
+
+    public static bool HasPalette(AssetLibrary assets, string name) =>
+        assets.Shared<Dictionary<string, EffectPalette>>(Palettes).ContainsKey(name);
+
     public static EffectPalette Palette(string name) =>
         World.Current.Assets.Shared<Dictionary<string, EffectPalette>>(Palettes).GetValueOrDefault(name)
         ?? throw new AssetException(Palettes + ".json", $"there is no palette \"{name}\"");

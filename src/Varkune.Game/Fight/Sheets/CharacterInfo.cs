@@ -7,6 +7,9 @@ public sealed partial record CharacterInfo
     public const float BeamCooldown = 5;
     public const float UltraCooldown = 10;
 
+    const string HeroSheets = "Hero/";
+    const string OpponentSheets = "AI_";
+
     public required string fighterName { get; init; }
 
     /// <summary>The hero whose level, rank and features the formulas read.</summary>
@@ -48,16 +51,20 @@ public sealed partial record CharacterInfo
     /// <summary>A copy of a hero's sheet, by the name that its record gives.</summary>
     public static CharacterInfo LoadHero(string name)
     {
-        var sheet = Read("Hero/" + name);
+        var sheet = Read(HeroSheets + name);
         return sheet.WithDamage(sheet.damageScale);
     }
 
     /// <summary>A copy of the sheet of one of an opponent's power levels, for the current mode.</summary>
     public static CharacterInfo LoadOpponent(string name)
     {
-        var sheet = Read("AI_" + name);
+        var sheet = Read(OpponentSheets + name);
         return sheet.WithDamage(FightStanding.IsTournament ? sheet.tournamentDamageScale : sheet.damageScale);
     }
+
+    public static bool HasHero(string name) => StatSheetReader.Exists(World.Current.Assets, HeroSheets + name);
+
+    public static bool HasOpponent(string name) => StatSheetReader.Exists(World.Current.Assets, OpponentSheets + name);
 
     static CharacterInfo Read(string name) => World.Current.Assets.Cached(name, StatSheetReader.Read);
 

@@ -18,23 +18,59 @@ public static class StatSheetReader
         [nameof(CharacterInfo.soundData)] = nameof(SoundData.soundIndex),
     };
 
+    public static bool Exists(AssetLibrary assets, string name) => assets.Exists($"{Folder}{name}.json");
+
     public static CharacterInfo Read(AssetLibrary assets, string name)
     {
         JsonObject sheet = [];
         List<string> sources = [];
         Apply(assets, name, sheet, sources, []);
+        var bases = sources.Count > 1 ? $" (here or in {string.Join(", ", sources[..^1])})" : "";
+        CharacterInfo info;
         try
         {
-            var info = sheet.Deserialize<CharacterInfo>(AssetJson.Options)!;
-            return info.atkData.Length >= BaseCharacter.ComboLength
-                ? info
-                : throw Problem(name, $"\"atkData\" needs {BaseCharacter.ComboLength} steps");
+            info = sheet.Deserialize<CharacterInfo>(AssetJson.Options)!;
         }
         catch (JsonException exception)
         {
-            var bases = sources.Count > 1 ? $" (here or in {string.Join(", ", sources[..^1])})" : "";
             throw Problem(name, $"at {exception.Path}{bases}: {exception.Message.Split(" Path:")[0]}");
         }
+
+        Check(assets, name, info, bases);
+        return info;
+    }
+
+    /// <summary>What the fight would otherwise find wrong only when it came to use it.</summary>
+    static void Check(AssetLibrary assets, string name, CharacterInfo info, string bases)
+    {
+        if (info.atkData.Length < BaseCharacter.ComboLength)
+            throw Problem(name, $"\"atkData\" needs {BaseCharacter.ComboLength} steps");
+
+        // A fighter uses the first record of a kind, so a second one, such as a misspelt change, would go unheard.
+        if (Twice(info.hitDataList.Select(hit => hit.index)) is { } hit)
+            throw Problem(name, $"at $.hitDataList{bases}: {hit} is given twice");
+        if (Twice(info.soundData.Select(sound => sound.soundIndex)) is { } sound)
+            throw Problem(name, $"at $.soundData{bases}: {sound} is given twice");
+        if (!FightTemplates.HasPalette(assets, info.palette))
+            throw Problem(name, $"at $.palette{bases}: there is no palette \"{info.palette}\"");
+        foreach (var (field, template) in SheetReferences.Templates(info))
+        {
+            if (template is null || !FightTemplates.Has(assets, template))
+                throw Problem(name, $"at $.{field}{bases}: there is no skill or effect \"{template}\"");
+        }
+    }
+
+    static T? Twice<T>(IEnumerable<T> kinds)
+        where T : struct, Enum
+    {
+        HashSet<T> seen = [];
+        foreach (var kind in kinds)
+        {
+            if (!seen.Add(kind))
+                return kind;
+        }
+
+        return null;
     }
 
     static void Apply(AssetLibrary assets, string name, JsonObject sheet, List<string> sources, string[] heirs)

@@ -5,13 +5,17 @@ public static class Stage
 {
     public const string Tag = "MAP";
 
+    const string Folder = "Map/";
+
     const int BackdropOrder = -200;
     const int ForegroundOrder = 100;
     const float UnitsPerArtUnit = 0.25f;
 
+    public static bool Exists(string name) => World.Current.Assets.Exists($"{Folder}{name}.json");
+
     public static MapInfo Create(string name)
     {
-        var data = World.Current.Assets.Shared<StageData>("Map/" + name);
+        var data = World.Current.Assets.Shared<StageData>(Folder + name);
         var root = new Node(name) { Tag = Tag };
         foreach (var layer in data.Layers)
             AddLayer(root, layer, data.Ground - CameraFxHandle.StageMargin);

@@ -1,32 +1,35 @@
 namespace Varkune.Game.Foundation;
 
-/// <summary>One AI level. Ranges are in stage units, rates in percent and the delay in seconds.</summary>
+/// <summary>One AI level. Ranges are in stage units, rates in percent and the delay in seconds. A row names them all.</summary>
 public sealed record ConfigAIRecord
 {
-    public int id { get; init; }
-    public int diffcult { get; init; }
-    public float melee_range { get; init; }
-    public float defend_move_range { get; init; }
-    public float strong_atk_range { get; init; }
-    public int defend_rate { get; init; }
-    public int counter_atk_rate { get; init; }
-    public int counter_strong_atk_rate { get; init; }
-    public int counter_counter_rate { get; init; }
-    public int counter_block_rate { get; init; }
-    public int block_counter_rate { get; init; }
-    public int melee_rate { get; init; }
-    public int atk_combo_rate { get; init; }
-    public int atk_strong_rate { get; init; }
+    public required int id { get; init; }
+    public required int diffcult { get; init; }
+    public required float melee_range { get; init; }
+    public required float defend_move_range { get; init; }
+    public required float strong_atk_range { get; init; }
+    public required int defend_rate { get; init; }
+    public required int counter_atk_rate { get; init; }
+    public required int counter_strong_atk_rate { get; init; }
+    public required int counter_counter_rate { get; init; }
+    public required int counter_block_rate { get; init; }
+    public required int block_counter_rate { get; init; }
+    public required int melee_rate { get; init; }
+    public required int atk_combo_rate { get; init; }
+    public required int atk_strong_rate { get; init; }
+
+    /// <summary>Read by nothing, so a row may leave it out.</summary>
     public int counter_tate { get; init; }
-    public int stop_atk_rate { get; init; }
-    public int dash_counter_rate { get; init; }
-    public int dash_atk_combo_rate { get; init; }
-    public int dash_atk_strong_rate { get; init; }
-    public int dash_atk_counter_rate { get; init; }
-    public int normal_skill_rate { get; init; }
-    public int super_skill_rate { get; init; }
-    public int ultra_skill_rate { get; init; }
-    public int charge_rate { get; init; }
-    public int transorm_rate { get; init; }
-    public float action_delay { get; init; }
+
+    public required int stop_atk_rate { get; init; }
+    public required int dash_counter_rate { get; init; }
+    public required int dash_atk_combo_rate { get; init; }
+    public required int dash_atk_strong_rate { get; init; }
+    public required int dash_atk_counter_rate { get; init; }
+    public required int normal_skill_rate { get; init; }
+    public required int super_skill_rate { get; init; }
+    public required int ultra_skill_rate { get; init; }
+    public required int charge_rate { get; init; }
+    public required int transorm_rate { get; init; }
+    public required float action_delay { get; init; }
 }

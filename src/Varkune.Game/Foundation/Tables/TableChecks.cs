@@ -21,6 +21,35 @@ static class TableChecks
             CheckHero(hero);
         CheckPrices();
         CheckGifts(ConfigGifts.Current);
+        CheckNames();
+    }
+
+    /// <summary>Every stat sheet and stage that a row names must exist before a fight asks for it.</summary>
+    static void CheckNames()
+    {
+        foreach (var hero in ConfigDataManager.Heroes)
+        {
+            var (field, sheets) = hero.useLevelDataWithRank
+                ? ("levelDataWithRanks", hero.levelDataWithRanks)
+                : ("levelData", [hero.levelData]);
+            foreach (var sheet in sheets)
+                NeedName("ConfigHeroData", $"records[{hero.Id}].{field}", sheet, CharacterInfo.HasHero);
+        }
+
+        foreach (var (id, opponent) in ConfigDataManager.configFighterNPC.records.Index())
+        {
+            foreach (var sheet in opponent.GetLevelData())
+                NeedName("ConfigFighter", $"records[{id}].level_data", sheet, CharacterInfo.HasOpponent);
+        }
+
+        foreach (var (row, stage) in ConfigDataManager.configBattleMap.records.Index())
+            NeedName("ConfigBattleMap", $"records[{row}].stageAsset", stage.stageAsset, Stage.Exists);
+    }
+
+    static void NeedName(string table, string field, string name, Func<string, bool> exists)
+    {
+        if (!exists(name))
+            throw new AssetException($"DataTable/{table}.json", $"{field}: there is nothing called \"{name}\"");
     }
 
     static void CheckGifts(ConfigGifts gifts)

@@ -3,26 +3,37 @@ namespace Varkune.Tests;
 public sealed class StatSheetTests
 {
     [Fact]
-    public void Every_sheet_that_the_tables_name_loads_with_all_its_hits_and_templates()
+    public void Every_sheet_that_the_tables_name_loads_with_all_its_hits_and_animations()
     {
         using var game = ProgressFixture.Start();
-        var heroes = ConfigDataManager.Heroes.Select(hero => CharacterInfo.LoadHero(hero.getLevelData())).ToArray();
-        var opponents = ConfigDataManager
-            .configFighterNPC.records.SelectMany(row => row.GetLevelData())
-            .Select(CharacterInfo.LoadOpponent);
+        var heroes = ConfigDataManager
+            .Heroes.Select(hero =>
+                (
+                    Rig: $"Players/{hero.Id}",
+                    Sheets: (hero.useLevelDataWithRank ? hero.levelDataWithRanks : [hero.levelData])
+                        .Select(CharacterInfo.LoadHero)
+                        .ToArray()
+                )
+            )
+            .ToArray();
+        var opponents = ConfigDataManager.configFighterNPC.records.Select(
+            (row, id) => (Rig: $"Enemys/{id}", Sheets: row.GetLevelData().Select(CharacterInfo.LoadOpponent).ToArray())
+        );
         var used = Enum.GetValues<HitDataIndexName>().Except([HitDataIndexName.NONE, HitDataIndexName.SUPER_ATK_2]);
 
-        Assert.Equal(Enumerable.Range(0, heroes.Length), heroes.Select(sheet => sheet.ID));
+        Assert.All(heroes, (hero, id) => Assert.All(hero.Sheets, sheet => Assert.Equal(id, sheet.ID)));
+        var fighters = heroes.Concat(opponents).ToArray();
         Assert.All(
-            heroes.Concat(opponents),
-            sheet =>
-            {
-                Assert.Empty(used.Except(sheet.hitDataList.Select(hit => hit.index)));
-                Assert.All(
-                    sheet.hitDataList.Select(hit => hit.hitFx).OfType<string>(),
-                    name => FightTemplates.Get(name)
-                );
-            }
+            fighters.SelectMany(fighter => fighter.Sheets),
+            sheet => Assert.Empty(used.Except(sheet.hitDataList.Select(hit => hit.index)))
+        );
+        Assert.Empty(
+            from fighter in fighters
+            let rig = SkeletonData.At("characters/DataAssets/" + fighter.Rig).Rig
+            from sheet in fighter.Sheets
+            from reference in SheetReferences.Animations(sheet)
+            where rig.Animations.All(animation => animation.Name != reference.Name)
+            select $"{sheet.fighterName}: {reference.Field} \"{reference.Name}\""
         );
     }
 
@@ -46,6 +57,23 @@ public sealed class StatSheetTests
     [InlineData("""{ "base": ["Trial"] }""", "its own base")]
     [InlineData("""{ "base": ["Common/Fighter"], "fighterName": "Trial" }""", "maxHP")]
     [InlineData("""{ "base": ["Hero/Teshal"], "atkData": [] }""", "needs 4 steps")]
+    [InlineData(
+        """{ "base": ["Hero/Teshal"], "hitDataList": [{ "index": "ATK_COMBO_2", "hitType": 1 }] }""",
+        "at $.hitDataList[1].hitType"
+    )]
+    [InlineData("""{ "base": ["Hero/Teshal"], "palette": "Azur" }""", "at $.palette (here or in")]
+    [InlineData(
+        """{ "base": ["Hero/Teshal"], "hitDataList": [{ "index": "atk_combo_2", "dame": 50 }] }""",
+        "ATK_COMBO_2 is given twice"
+    )]
+    [InlineData(
+        """{ "base": ["Hero/Teshal"], "hitDataList": [{ "index": "ATK_COMBO_2", "hitFx": "HitLite" }] }""",
+        "at $.hitDataList[1].hitFx (here or in Common/Hits"
+    )]
+    [InlineData(
+        """{ "base": ["Hero/Teshal"], "ultraMoveData": { "auraFx": [{ "template": "UltraAura" }, {}] } }""",
+        "ultraMoveData.auraFx[1].template"
+    )]
     public void A_faulty_sheet_says_what_is_wrong(string json, string problem) =>
         Assert.Contains(problem, Assert.Throws<AssetException>(() => Read(json)).Message);
 
@@ -107,7 +135,11 @@ public sealed class StatSheetTests
         var root = Directory.CreateTempSubdirectory("varkune-sheets-").FullName;
         try
         {
-            foreach (var path in AssetLibrary.Bundled.List("CharacterInfo", ".json"))
+            string[] named = ["DataTable/EffectPalettes"];
+            var paths = new[] { "CharacterInfo", "Skills", "Effects" }
+                .SelectMany(folder => AssetLibrary.Bundled.List(folder, ".json"))
+                .Concat(named);
+            foreach (var path in paths)
             {
                 Directory.CreateDirectory(Path.Combine(root, Path.GetDirectoryName(path)!));
                 File.WriteAllText(Path.Combine(root, path + ".json"), AssetLibrary.Bundled.ReadText(path + ".json"));
