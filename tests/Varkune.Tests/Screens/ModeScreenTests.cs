@@ -39,6 +39,21 @@ public sealed class ModeScreenTests
     }
 
     [Fact]
+    public void Stages_go_by_their_chapters_names_in_the_players_language()
+    {
+        using var game = Playthrough.AtMainMenu();
+        GameLanguage.All.Single(language => language.Sheet == "BDN").Choose();
+        Show(game, ViewIndex.VersusView, GameMode.VERSUS);
+
+        game.Tap("SelectP1");
+        game.Tap("SelectP2");
+        game.Tap("Stage");
+
+        Assert.Equal(2, game.VisibleTexts.Count(text => text == "Bosque Sussurrante"));
+        Assert.DoesNotContain("Lantern Peaks", game.VisibleTexts);
+    }
+
+    [Fact]
     public void A_perfect_win_doubled_by_a_video_is_paid_on_leaving()
     {
         using var game = Playthrough.InFight(new FightSetup { Mode = GameMode.ARCADE, StandsStill = true });

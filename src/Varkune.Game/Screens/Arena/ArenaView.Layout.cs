@@ -27,6 +27,11 @@ public sealed partial class ArenaView
             .WithTab("TournamentTab", "Tournament.Title", Icons.Trophy)
             .WithTab("BossTab", "Arena.BossMode", Icons.Skull)
             .At(0, 236);
+        // The boss mode's name is written in capitals, so its neighbour is too.
+        ((PlateButton)toggles.Find("TournamentTab")!).Caption.Localized(
+            "Tournament.Title",
+            LocalizedLabel.TypeText.ABC
+        );
         BuildTournament(panelTournament = Root.AddPanel(1080, 510).At(0, -72).PoppingIn());
         BuildBossMode(panelBossMode = Root.AddPanel(1080, 510).At(0, -72).PoppingIn());
         Root.AddHeader("Menu.Arena", OnBack);

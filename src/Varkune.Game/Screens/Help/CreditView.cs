@@ -16,7 +16,7 @@ public sealed class CreditView : View
     protected override void Build()
     {
         Root.AddBackdrop(MenuScenery.NightSky);
-        Root.AddHeader("Credits.Title", OnClose);
+        Root.AddHeader(null, OnClose).Title.Localized("Credits.Title", LocalizedLabel.TypeText.ABC);
         new Image(Root, Icons.Logo).Sized(540, 180).At(0, 200).Bobbing();
         var lines = Root.AddPanel(0, 0).AsColumn(8, padding: 30).At(0, -90);
         AddCredit(lines, "Credits.Game", "Varkune");

@@ -32,7 +32,7 @@ public sealed class TutorialView : View
 
     protected override void Build()
     {
-        Root.AddHeader("Help.Title", OnBack);
+        Root.AddHeader(null, OnBack).Title.Localized("Help.Title", LocalizedLabel.TypeText.ABC);
         var board = Root.AddPanel(1020, 530).At(0, -26);
         var stage = board.AddCard(Theme.Blue, 460, 480).At(-254, 0);
         figure = new FigureView(stage).Sized(400, 380).At(-20, -30);

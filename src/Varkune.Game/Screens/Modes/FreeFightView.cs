@@ -33,7 +33,18 @@ public abstract class FreeFightView : HeroChoiceView
     protected virtual void SelectStage(int index)
     {
         currentMap = GameManager.I.map = index;
-        stageName.Caption.Text = ConfigDataManager.configBattleMap.records[index].name;
+        ShowStageName(stageName.Caption, ConfigDataManager.configBattleMap.records[index]);
+    }
+
+    /// <summary>A stage is the ground of a chapter and goes by the chapter's name, in the player's language.</summary>
+    protected static Label ShowStageName(Label label, ConfigBattleMapRecord stage)
+    {
+        var key = "Chapter." + stage.stageAsset;
+        if (World.Current.Texts.HasKey(key))
+            label.Localized(key);
+        else
+            label.ShowLiteral(stage.name);
+        return label;
     }
 
     protected override void Localize() => header.Title.Text = TitleOf(RecordOf(GameManager.I.gameMode));

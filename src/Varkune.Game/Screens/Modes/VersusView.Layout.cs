@@ -31,7 +31,8 @@ public sealed partial class VersusView
         var button = stages.AddTapArea($"Stage{stage.id}", 110, 148, () => OnSelectBackground(stage.id));
         button.AddCard(Theme.Blue, 110, 148);
         button.AddIcon(Portraits.Opponent(ConfigFighter.BossOf(stage.id)), 104).At(Anchor.Top, 0, -2);
-        button.AddPanel(110, 44, Theme.Inset).At(Anchor.Bottom).AddText(stage.name, Theme.Tiny, 100, 40).Wrapped();
+        ShowStageName(button.AddPanel(110, 44, Theme.Inset).At(Anchor.Bottom).AddText("", Theme.Tiny, 100, 40), stage)
+            .Wrapped();
         imgSelectBackgroundActive.Add(button.AddRim());
     }
 }

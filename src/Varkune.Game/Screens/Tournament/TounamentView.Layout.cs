@@ -31,7 +31,7 @@ public sealed partial class TounamentView
             .Captioned("Menu.Heroes")
             .At(Anchor.BottomLeft, 24, 14);
         Root.AddRoundButton("Help", Icons.Help, Theme.Blue, 62, () => ShowHelp(true)).At(Anchor.BottomRight, -24, 14);
-        Root.AddHeader("Tournament.Title", OnBack);
+        Root.AddHeader(null, OnBack).Title.Localized("Tournament.Title", LocalizedLabel.TypeText.ABC);
         TopUIMenu.AddTo(Root);
 
         var help = Root.AddDialogFrame("Tournament.Title", 800, 420, () => ShowHelp(false));
