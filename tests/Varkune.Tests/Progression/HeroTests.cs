@@ -66,6 +66,21 @@ public sealed class HeroTests
         Assert.Equal((0, hero.Id == 0), (hero.getLevel(), hero.getUnlocked()));
     }
 
+    [Theory]
+    [InlineData("Brannock", true)]
+    [InlineData("Cedrow", false)]
+    [InlineData("Olvash", false)]
+    public void A_locked_hero_shows_its_fragment_bar_only_when_fragments_unlock_it(string name, bool shown)
+    {
+        using var game = AtHeroes();
+        Data.AddFragment(Hero(name).Id, 7, Cheat);
+
+        game.Tap($"Roster/{name}");
+
+        // Its card in the roster always counts them; the panel beside the hero only when they can unlock it.
+        Assert.Equal(shown ? 2 : 1, game.VisibleTexts.Count(text => text == "7/30"));
+    }
+
     [Fact]
     public void A_level_up_is_bought_once_and_the_next_fight_has_the_health_it_promised()
     {
