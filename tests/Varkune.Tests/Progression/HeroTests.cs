@@ -82,6 +82,21 @@ public sealed class HeroTests
     }
 
     [Fact]
+    public void The_daily_gifts_opened_for_a_hero_show_their_balances_right_over_the_screens()
+    {
+        using var game = AtHeroes();
+
+        game.Tap("Roster/Olvash");
+        game.Tap("UnlockInDaily");
+        game.Wait(0.5);
+
+        Assert.Equal(BalancesOf(game.Find<ShopView>()), BalancesOf(game.Find<OnlineAndFreeDialog>()));
+
+        static Vector2 BalancesOf(UiComponent owner) =>
+            ((Widget)owner.Root.Find("TopUIMenu")!.Find("Balances")!).Center;
+    }
+
+    [Fact]
     public void A_level_up_is_bought_once_and_the_next_fight_has_the_health_it_promised()
     {
         using var game = AtHeroes();

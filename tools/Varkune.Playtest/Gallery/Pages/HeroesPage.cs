@@ -19,6 +19,9 @@ sealed class HeroesPage : IGalleryPage
         game.Find<ShopView>().Node.Find("Guide")!.SetActive(false);
         game.Tap("Roster/Sulene");
         Shoot("locked");
+        game.Tap("UnlockInDaily");
+        Shoot("locked-daily-gift");
+        game.CloseDialogs();
         game.Tap("Roster/Brannock");
         Shoot("locked-fragments");
 
