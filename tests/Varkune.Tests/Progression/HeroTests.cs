@@ -66,6 +66,36 @@ public sealed class HeroTests
         Assert.Equal((0, hero.Id == 0), (hero.getLevel(), hero.getUnlocked()));
     }
 
+    [Theory]
+    [InlineData("Brannock", true)]
+    [InlineData("Cedrow", false)]
+    [InlineData("Olvash", false)]
+    public void A_locked_hero_shows_its_fragment_bar_only_when_fragments_unlock_it(string name, bool shown)
+    {
+        using var game = AtHeroes();
+        Data.AddFragment(Hero(name).Id, 7, Cheat);
+
+        game.Tap($"Roster/{name}");
+
+        // Its card in the roster always counts them; the panel beside the hero only when they can unlock it.
+        Assert.Equal(shown ? 2 : 1, game.VisibleTexts.Count(text => text == "7/30"));
+    }
+
+    [Fact]
+    public void The_daily_gifts_opened_for_a_hero_show_their_balances_right_over_the_screens()
+    {
+        using var game = AtHeroes();
+
+        game.Tap("Roster/Olvash");
+        game.Tap("UnlockInDaily");
+        game.Wait(0.5);
+
+        Assert.Equal(BalancesOf(game.Find<ShopView>()), BalancesOf(game.Find<OnlineAndFreeDialog>()));
+
+        static Vector2 BalancesOf(UiComponent owner) =>
+            ((Widget)owner.Root.Find("TopUIMenu")!.Find("Balances")!).Center;
+    }
+
     [Fact]
     public void A_level_up_is_bought_once_and_the_next_fight_has_the_health_it_promised()
     {

@@ -48,4 +48,19 @@ public sealed class LifeTests
         Lives.AddLife(-5);
         Assert.Equal(95, Lives.LifeCurrent);
     }
+
+    [Fact]
+    public void The_lives_dialog_shows_its_balances_right_over_those_of_the_menu_beneath()
+    {
+        using var game = Playthrough.AtMainMenu();
+        game.CloseDialogs();
+
+        game.Tap("AddLives");
+        game.Wait(0.5);
+
+        Assert.Equal(BalancesOf(game.Find<MenuView>()), BalancesOf(game.Find<PopupLife>()));
+
+        static Vector2 BalancesOf(UiComponent owner) =>
+            ((Widget)owner.Root.Find("TopUIMenu")!.Find("Balances")!).Center;
+    }
 }

@@ -9,6 +9,7 @@ public sealed partial class OnlineAndFreeDialog : BaseDialog
     public override void WalkIn()
     {
         base.WalkIn();
+        BalancesBeneath.Follow(this);
         CheckNoti();
     }
 

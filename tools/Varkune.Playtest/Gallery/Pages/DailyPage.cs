@@ -57,6 +57,14 @@ sealed class DailyPage : IGalleryPage
                 data.SavePiggyBankData();
                 Dialog($"piggy-bank-{tier + 1}", DialogIndex.DialogBigBank);
             }
+
+            // As the golden pig leaves it: smashed today, and back at the first tier.
+            data.PiggybankData.iRank = 0;
+            data.ResetPiggyBank();
+            data.isBuyPiggy = true;
+            data.SavePiggyBankData();
+            Dialog("piggy-bank-broken", DialogIndex.DialogBigBank);
+            data.isBuyPiggy = false;
         }
 
         void ShootBattlePass()

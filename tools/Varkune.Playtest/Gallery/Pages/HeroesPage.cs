@@ -19,9 +19,17 @@ sealed class HeroesPage : IGalleryPage
         game.Find<ShopView>().Node.Find("Guide")!.SetActive(false);
         game.Tap("Roster/Sulene");
         Shoot("locked");
+        game.Tap("UnlockInDaily");
+        Shoot("locked-daily-gift");
+        game.CloseDialogs();
+        game.Tap("Roster/Brannock");
+        Shoot("locked-fragments");
 
         AdvancedSave.Grant();
+        game.Tap("Roster/Seltarin");
+        Shoot("locked-tickets");
         game.Tap("Roster/Ombrel");
+        Shoot("locked-gems");
         game.Tap("UnlockByGems");
         Shoot("unlock", 0.8);
         game.Wait(1);

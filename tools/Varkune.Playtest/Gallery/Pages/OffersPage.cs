@@ -9,6 +9,12 @@ sealed class OffersPage : IGalleryPage
         CurrentUser.main._SaleHeroSchedule.OnResetTimer();
         Shoot("remove-ads", DialogIndex.PopupRemoveAds);
         Shoot("supplies", DialogIndex.PopupPackMoney);
+        DialogManager.Show(DialogIndex.PopupPackMoney);
+        game.Wait(0.8);
+        game.Tap("Buy");
+        game.Wait(0.8);
+        studio.Shot(game, "supplies-taken");
+        game.Tap("Collect");
         for (var page = 0; page < OfferKeys.ComboPacks; page++)
             Shoot($"combo-{page}", DialogIndex.PackCombo, new PopupComboParams { id = page });
         for (var chapter = 0; chapter < GameConfig.ChapterCount; chapter++)

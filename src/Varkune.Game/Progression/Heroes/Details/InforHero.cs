@@ -22,14 +22,15 @@ public sealed class InforHero
         rows = new StatRows(statsPanel, 308, 40).At(0, 44);
     }
 
-    public void OnShowInfor(HeroDataRecord hero)
+    /// <param name="showFragments">False for a locked hero that fragments do not unlock.</param>
+    public void OnShowInfor(HeroDataRecord hero, bool showFragments = true)
     {
         var (isOwned, level) = (hero.getUnlocked(), hero.getLevel());
         var rank = isOwned ? hero.getRank() : hero.getMaxRank();
         imgRank.Sprite = Icons.Rank(rank);
         txtRank.Text = $"{Loc.Get(isOwned ? "Heroes.Rank" : "Heroes.MaxRank")} " + $"{rank}".In(Theme.Of(rank).Lit());
         txtLevel.ShowLevel(isOwned ? level : 0, isOwned ? hero.getMaxLevel_RankCurrent() : hero.getMaxLevel_1(), rank);
-        img_progressFragment.ShowFragments(hero);
+        img_progressFragment.ShowFragments(hero).SetActive(showFragments);
         if (!isOwned)
         {
             rows.Show(HeroStats.AtThisRank(hero, hero.getMaxLevel_RankCurrent()), areMaximums: true);
