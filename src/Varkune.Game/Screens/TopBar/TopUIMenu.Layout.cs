@@ -17,7 +17,7 @@ public sealed partial class TopUIMenu
         gems = Slot("AddGems", Icons.Gem, 168, OnShowGemPacks);
         lives = Slot("AddLives", Icons.Life, 196, OnShowTicket, "{0}/" + LifeSystemTask.MaxLife);
         spinTickets = Slot("AddTickets", Icons.SpinTicket, 140, OnShowTicketSpin);
-        objX2 = gems.AddIcon(Icons.X2, 34).Pinned(Anchor.BottomRight, -6, 0).Pulsing(0.1f);
+        objX2 = gems.AddIcon(Icons.X2, 30).Pinned(Anchor.BottomRight, -4, 12).Pulsing(0.1f);
 
         BalanceSlot Slot(string name, Sprite icon, float width, Action open, string format = "{0}") =>
             new(row, name, icon, width, hasButtons ? open : null, format);
