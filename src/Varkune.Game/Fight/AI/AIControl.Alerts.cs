@@ -40,10 +40,8 @@ public sealed partial class AIControl
     {
         if (alertNormalMove && Roll(aiParam.defend_rate))
             Block(BlastBlockSeconds);
-        else if (alertUltimateMove && RollsDash(aiParam.dash_counter_rate))
-            _parent.ChangeState(_parent.dashState);
-        else if (alertUltimateMove && Roll(aiParam.defend_rate))
-            Block(BeamBlockSeconds);
+        else if (alertUltimateMove)
+            AnswerSpecialMove();
         else if (alertAtkCombo && IsInDefendRange && Roll(aiParam.counter_atk_rate))
             Block(ComboBlockSeconds);
         else if (alertAtkStrong && IsInDefendRange && Roll(aiParam.counter_strong_atk_rate))
@@ -54,6 +52,15 @@ public sealed partial class AIControl
             return false;
 
         return true;
+    }
+
+    // A beam or an ultra being wound up takes the whole of this frame's thought, even when the computer stands firm.
+    void AnswerSpecialMove()
+    {
+        if (RollsDash(aiParam.dash_counter_rate))
+            _parent.ChangeState(_parent.dashState);
+        else if (Roll(aiParam.defend_rate))
+            Block(BeamBlockSeconds);
     }
 
     void Block(float seconds)

@@ -80,8 +80,14 @@ public sealed class FighterAnimator(
 
     void OnEvent(string animation, string name)
     {
-        if (name == HitEvent && !IsSkillAnimation(animation))
-            Arm(HitOf(animation) ?? mCharacter.currentHitDataIndex);
+        if (name != HitEvent || IsSkillAnimation(animation))
+            return;
+
+        // A blow that no record is named for lands with the one before it.
+        var hit = HitOf(animation);
+        if (hit is null)
+            Log.Debug($"{animation} strikes with {mCharacter.currentHitDataIndex}");
+        Arm(hit ?? mCharacter.currentHitDataIndex);
     }
 
     void Arm(HitDataIndexName hit)

@@ -7,8 +7,12 @@ public abstract class NPCSpecialMoveState(NpcControl parent, StateID id) : Speci
 
     readonly AIControl ai = parent.aiControl;
     float _pushUltimateMoveSpd;
+    bool isCloseUp;
 
     static bool GetsCloseUp => FightStanding.IsFinalBoss || TutorialScene.isTutorial && !TutorialScene.isTutorialUI;
+
+    // A close-up of its own that the player's move has not taken over since; only that one is the computer's to end.
+    bool OwnsTheView => isCloseUp && !_parent._oppenent.isStrongSkill;
 
     public override bool CanEnterState() =>
         (!stateData.hasRanger || _parent.OpponentDistance <= stateData.ranger) && base.CanEnterState();
@@ -16,7 +20,8 @@ public abstract class NPCSpecialMoveState(NpcControl parent, StateID id) : Speci
     public override void EnterState()
     {
         base.EnterState();
-        if (GetsCloseUp && !InGameManager.I.isHightLightSkill)
+        isCloseUp = GetsCloseUp && !InGameManager.I.isHightLightSkill;
+        if (isCloseUp)
             BeginCloseUp(isPlayer: false);
     }
 
@@ -24,7 +29,7 @@ public abstract class NPCSpecialMoveState(NpcControl parent, StateID id) : Speci
     {
         base.ExitState();
         ai.CompleteTask();
-        if (GetsCloseUp)
+        if (OwnsTheView)
             EndCloseUp();
     }
 
@@ -44,7 +49,7 @@ public abstract class NPCSpecialMoveState(NpcControl parent, StateID id) : Speci
                 CameraFxHandle.I.Flash();
         }
 
-        if (GetsCloseUp)
+        if (OwnsTheView)
             CameraFxHandle.I.ResetShow();
         SpawnProjectile();
     }
