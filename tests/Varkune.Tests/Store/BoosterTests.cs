@@ -30,6 +30,26 @@ public sealed class BoosterTests
         Assert.Equal((type == BoosterType.KI, false), (boosted.HasFullKi, plain.HasFullKi));
     }
 
+    [Fact]
+    public void A_booster_bought_before_the_game_closes_is_still_there_for_the_next_fight()
+    {
+        using var game = AtOffer(BoosterType.DMG, gems: Price);
+        game.Tap("Gem");
+        game.Restart();
+
+        game.OpenLevel(0, 6);
+        Assert.False(game.CanTap($"Boost{BoosterType.DMG}"));
+        var boosted = Fight(game);
+        game.KnockOutPlayer();
+        game.ReachResult();
+        game.FindWay(() => DialogManager.Shown is BoosterDialog, ["Replay"]);
+        Assert.True(game.CanTap($"Boost{BoosterType.DMG}"));
+        var plain = Fight(game);
+
+        Assert.Equal((int)(plain.Damage * 1.2f), boosted.Damage);
+        Assert.Equal(0, DataManager.I.diamond);
+    }
+
     [Theory]
     [InlineData(BoosterType.DMG)]
     [InlineData(BoosterType.HP)]

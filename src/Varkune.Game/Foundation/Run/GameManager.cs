@@ -27,9 +27,6 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
     public ViewIndex defaultViewIndex;
 
     public ViewParams? viewParams;
-    public bool BoostPower;
-    public bool BoostHp;
-    public bool BoostKi;
 
     /// <summary>The <see cref="ERank"/> of the hero on trial.</summary>
     public int rankPlayerTest;

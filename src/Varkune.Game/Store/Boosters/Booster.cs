@@ -10,7 +10,7 @@ public readonly record struct Booster(BoosterType Type)
 
     public static int GemPrice => 10 * DataManager.I.MapCurrent + 50;
 
-    public bool IsOwned => Flag;
+    public bool IsOwned => Pick(GameManager.I.BoostPower, GameManager.I.BoostHp, GameManager.I.BoostKi);
 
     public Sprite Icon => Pick(Icons.Fist, Icons.Health, Icons.Bolt);
 
@@ -27,12 +27,16 @@ public readonly record struct Booster(BoosterType Type)
     string Percent =>
         $"{100 * (ConfigDataManager.configTalentData.GetTalentValue(Type == BoosterType.DMG ? ETalent.DMG_BOOSTER : ETalent.HP_BOOSTER) + Pick(BaseDamageGain, BaseHealthGain, 0)):0.##}";
 
-    ref bool Flag =>
-        ref Type == BoosterType.DMG
-            ? ref GameManager.I.BoostPower
-            : ref Type == BoosterType.HP ? ref GameManager.I.BoostHp : ref GameManager.I.BoostKi;
-
-    public void Grant() => Flag = true;
+    public void Grant()
+    {
+        var run = GameManager.I;
+        if (Type == BoosterType.DMG)
+            run.BoostPower = true;
+        else if (Type == BoosterType.HP)
+            run.BoostHp = true;
+        else
+            run.BoostKi = true;
+    }
 
     T Pick<T>(T damage, T health, T ki) =>
         Type switch
