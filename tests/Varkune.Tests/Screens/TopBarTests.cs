@@ -25,4 +25,21 @@ public sealed class TopBarTests
         Assert.Contains(shown, label => label.PlainText == shownGems);
         Assert.All(shown, label => Assert.False(label.IsClipped, $"{label.PlainText} is clipped"));
     }
+
+    [Fact]
+    public void A_dialog_over_the_main_menu_lays_its_bar_exactly_over_the_menus()
+    {
+        using var game = Playthrough.AtMainMenu();
+        game.Tap("NoAds");
+        game.Tap("Buy");
+        game.Until("Collect");
+
+        var coinSlots = game
+            .World.Graph.Nodes.OfType<BalanceSlot>()
+            .Where(slot => slot.Name == "AddCoins" && slot.ActiveInHierarchy)
+            .ToList();
+
+        Assert.Equal(2, coinSlots.Count);
+        Assert.Equal(coinSlots[0].Center.X, coinSlots[1].Center.X, 0.5f);
+    }
 }
