@@ -19,7 +19,8 @@ public sealed partial class TopUIMenu
         spinTickets = Slot("AddTickets", Icons.SpinTicket, 140, OnShowTicketSpin);
         objX2 = gems.AddIcon(Icons.X2, 30).Pinned(Anchor.BottomRight, -4, 12).Pulsing(0.1f);
 
-        BalanceSlot Slot(string name, Sprite icon, float width, Action open, string format = "{0}") =>
+        // Grouped like every price, so 13,171 coins read the same here as on a button.
+        BalanceSlot Slot(string name, Sprite icon, float width, Action open, string format = "{0:N0}") =>
             new(row, name, icon, width, hasButtons ? open : null, format);
     }
 }

@@ -3,6 +3,8 @@ namespace Varkune.Game.Screens;
 /// <summary>The balances along the top of a screen, and the landing points of the rewards that fly to them.</summary>
 public sealed partial class TopUIMenu : UiComponent
 {
+    float shownRoom;
+
     /// <summary>Adds a bar at the top right of a screen or dialog.</summary>
     /// <param name="roomAtRight">Space to leave for a button in the corner.</param>
     /// <param name="opensShops">Off for a bar that only shows the balances, as in the store itself.</param>
@@ -23,6 +25,7 @@ public sealed partial class TopUIMenu : UiComponent
 
     protected override void OnEnable()
     {
+        LineUpWithTheBarBeneath();
         ShowBalances();
         DataManager.I.OnItemChange += ShowBalances;
     }
@@ -36,6 +39,27 @@ public sealed partial class TopUIMenu : UiComponent
         (dialogs.vtTargetCoin, dialogs.vtTargetDiamond) = (coins.IconPosition, gems.IconPosition);
         (dialogs.vtTargetDogtag, dialogs.vtTargetTicketSpin) = (lives.IconPosition, spinTickets.IconPosition);
         lives.Show(CurrentUser.main.lifeSystem.LifeCurrent);
+    }
+
+    // A dialog's bar lies over its screen's, which would peek out from under it were the two a corner apart.
+    void LineUpWithTheBarBeneath()
+    {
+        var beneath = IsOnDialog()
+            ? World.Graph.Running.OfType<TopUIMenu>().LastOrDefault(bar => bar != this && bar.IsRunning)
+            : null;
+        shownRoom = Math.Max(cornerRoom, beneath?.shownRoom ?? 0);
+        ((Widget)coins.Parent!).At(Anchor.TopRight, -18 - shownRoom, -14);
+    }
+
+    bool IsOnDialog()
+    {
+        for (var node = Node.Parent; node is not null; node = node.Parent)
+        {
+            if (node.Get<BaseDialog>() is not null)
+                return true;
+        }
+
+        return false;
     }
 
     static void Open(Action open)
