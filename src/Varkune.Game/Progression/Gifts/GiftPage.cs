@@ -13,13 +13,6 @@ public abstract class GiftPage(string titleKey) : BaseDialog
 
     public void OnBack() => ClickClose();
 
-    public override void WalkIn()
-    {
-        base.WalkIn();
-        if (!isEmbedded)
-            BalancesBeneath.Follow(this);
-    }
-
     protected sealed override void Build() => BuildPage(isEmbedded ? Root : BuildFrame());
 
     protected abstract void BuildPage(Widget page);

@@ -9,7 +9,6 @@ public sealed partial class OnlineAndFreeDialog : BaseDialog
     public override void WalkIn()
     {
         base.WalkIn();
-        BalancesBeneath.Follow(this);
         CheckNoti();
     }
 

@@ -13,12 +13,6 @@ public sealed class PopupLife : BaseDialog
 
     static int VideosUsed => Prefs.GetInt(DailyKeys.LifeRefills);
 
-    public override void WalkIn()
-    {
-        base.WalkIn();
-        BalancesBeneath.Follow(this);
-    }
-
     public void OnGem()
     {
         Sfx.Click();

@@ -41,13 +41,13 @@ public sealed partial class TopUIMenu : UiComponent
         lives.Show(CurrentUser.main.lifeSystem.LifeCurrent);
     }
 
-    // A dialog's bar lies over its screen's, which would peek out from under it were the two a corner apart.
+    // A dialog's bar lies exactly over the bar beneath it, which would peek out from under it were the two apart.
     void LineUpWithTheBarBeneath()
     {
         var beneath = IsOnDialog()
             ? World.Graph.Running.OfType<TopUIMenu>().LastOrDefault(bar => bar != this && bar.IsRunning)
             : null;
-        shownRoom = Math.Max(cornerRoom, beneath?.shownRoom ?? 0);
+        shownRoom = beneath?.shownRoom ?? cornerRoom;
         ((Widget)coins.Parent!).At(Anchor.TopRight, -18 - shownRoom, -14);
     }
 

@@ -16,12 +16,6 @@ public sealed class BuyBoosterDialog : BaseDialog
         board.Gem.WithPrice(Icons.Gem, Booster.GemPrice);
     }
 
-    public override void WalkIn()
-    {
-        base.WalkIn();
-        BalancesBeneath.Follow(this);
-    }
-
     public override void WalkOut()
     {
         base.WalkOut();

@@ -39,12 +39,6 @@ public sealed class BuyPackDialog : BaseDialog
         pack.listData.Clear();
     }
 
-    public override void WalkIn()
-    {
-        base.WalkIn();
-        BalancesBeneath.Follow(this);
-    }
-
     public void OnCollect() => ClickClose();
 
     protected override void Build()
