@@ -12,6 +12,9 @@ public sealed class Announcer : Widget
     public Announcer(Node parent)
         : base("Announcer", parent) => this.At(0, 104);
 
+    /// <summary>True while a word is on screen.</summary>
+    public bool IsSpeaking => Children.Count > 0;
+
     /// <summary>"Ready?", then "Fight!", ending as the fighters are let go.</summary>
     public void PlayFight()
     {

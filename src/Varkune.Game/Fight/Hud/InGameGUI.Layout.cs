@@ -10,6 +10,9 @@ public sealed partial class InGameGUI
     Node winImg = null!;
     Node loseImg = null!;
 
+    /// <summary>The words that open and close a fight.</summary>
+    public Announcer Announcer => skePlay;
+
     /// <summary>The on-screen pad and buttons.</summary>
     public FightControls Controls { get; private set; } = null!;
 

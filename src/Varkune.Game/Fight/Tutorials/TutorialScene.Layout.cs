@@ -30,8 +30,11 @@ public sealed partial class TutorialScene
         BuildMarker();
 
         objAlert = new Widget("Alert", objLock).Pinned(Anchor.Top, 0, -156).Hidden();
-        HudArt.Add(objAlert, "RibbonDark").Sized(900, 64).Fit = ImageFit.Stretch;
-        new Label(objAlert, HudTheme.LessonTitle).Sized(640, 48).Localized("Tutorial.NowWin");
+        // The hint gives way to "Ready?" and "Fight!", which cross the same part of the screen.
+        var hint = new Widget("Hint", objAlert);
+        hint.Add(new Ticker(() => hint.Opacity = InGameGUI.I.Announcer.IsSpeaking ? 0 : 1));
+        HudArt.Add(hint, "RibbonDark").Sized(900, 64).Fit = ImageFit.Stretch;
+        new Label(hint, HudTheme.LessonTitle).Sized(640, 48).Localized("Tutorial.NowWin");
         objAlert.PoppingIn();
         root.Add(this);
     }

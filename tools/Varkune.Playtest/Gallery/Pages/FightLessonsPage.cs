@@ -10,5 +10,8 @@ sealed class FightLessonsPage : IGalleryPage
         game.Until("Alert");
         game.Wait(1.5);
         studio.Shot(game, "finish");
+        game.Until(() => game.VisibleTexts.Contains("READY?"));
+        game.Wait(0.5);
+        studio.Shot(game, "finish-ready");
     }
 }
