@@ -17,7 +17,8 @@ sealed class RasterCache
     const int FramesToSettle = 8;
     const float WorstPassingMisfit = 7;
 
-    // A larger picture is painted in the background, and a small draft stands in for it meanwhile.
+    // A larger picture is painted in the background, and a small draft stands in for it meanwhile. A slow one
+    // has no draft, which would cost nearly as much as the picture: it shows a frame or two late.
     const int MostPixelsAtOnce = 50_000;
     const float DraftScale = 0.2f;
 
@@ -128,12 +129,15 @@ sealed class RasterCache
             return null;
 
         var start = Stopwatch.GetTimestamp();
-        var isLarge = sprite.Size.X * sprite.Size.Y * density * density > MostPixelsAtOnce;
+        var isLarge = sprite.PaintsSlowly || sprite.Size.X * sprite.Size.Y * density * density > MostPixelsAtOnce;
         if (isLarge && !underway.ContainsKey(sprite))
             underway[sprite] = (Rasteriser.PaintInBackground(sprite, density), density, false);
         if (isLarge)
             density *= DraftScale;
-        var made = hasNone || !isLarge ? Keep(sprite, Rasteriser.Paint(sprite, density), density) : null;
+        var made =
+            (hasNone && !sprite.PaintsSlowly) || !isLarge
+                ? Keep(sprite, Rasteriser.Paint(sprite, density), density)
+                : null;
         spent += Stopwatch.GetElapsedTime(start);
         return made;
     }
