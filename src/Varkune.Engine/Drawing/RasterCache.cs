@@ -17,7 +17,8 @@ sealed class RasterCache
     const int FramesToSettle = 8;
     const float WorstPassingMisfit = 7;
 
-    // A larger picture is painted in the background, and a small draft stands in for it meanwhile.
+    // A larger picture is painted in the background, and a small draft stands in for it meanwhile. A slow one
+    // has no draft, which would cost nearly as much as the picture: it shows a frame or two late.
     const int MostPixelsAtOnce = 50_000;
     const float DraftScale = 0.2f;
 
@@ -29,8 +30,10 @@ sealed class RasterCache
     static readonly TimeSpan TimeToCreate = TimeSpan.FromMilliseconds(1.5);
     static readonly TimeSpan TimeToCatchUp = TimeSpan.FromMilliseconds(10);
 
+    static readonly List<Raster> None = [];
+
     readonly Dictionary<Sprite, List<Raster>> rasters = [];
-    readonly Dictionary<Sprite, (Task<SKImage> Painting, float Density)> underway = [];
+    readonly Dictionary<Sprite, (Task<SKImage> Painting, float Density, bool IsForgotten)> underway = [];
     readonly List<(Sprite Sprite, Raster Raster)> unused = [];
     long bytes;
     long frame;
@@ -50,11 +53,9 @@ sealed class RasterCache
     {
         var limit = MathF.Min(sprite.MaxDensity, LongestSide / MathF.Max(sprite.Size.X, sprite.Size.Y));
         density = MathF.Min(density, limit);
-        if (!rasters.TryGetValue(sprite, out var sizes))
-            rasters[sprite] = sizes = [];
-
+        // A sprite is known here only while it has pixels, so that the cache keeps no art alive.
         Raster? best = null;
-        foreach (var raster in sizes)
+        foreach (var raster in rasters.GetValueOrDefault(sprite) ?? None)
         {
             if (best is null || Misfit(raster, density) < Misfit(best, density))
                 best = raster;
@@ -73,6 +74,8 @@ sealed class RasterCache
     {
         if (rasters.Remove(sprite, out var sizes))
             sizes.ForEach(Release);
+        if (underway.TryGetValue(sprite, out var painting))
+            underway[sprite] = painting with { IsForgotten = true };
     }
 
     public void EndFrame()
@@ -126,12 +129,15 @@ sealed class RasterCache
             return null;
 
         var start = Stopwatch.GetTimestamp();
-        var isLarge = sprite.Size.X * sprite.Size.Y * density * density > MostPixelsAtOnce;
+        var isLarge = sprite.PaintsSlowly || sprite.Size.X * sprite.Size.Y * density * density > MostPixelsAtOnce;
         if (isLarge && !underway.ContainsKey(sprite))
-            underway[sprite] = (Rasteriser.PaintInBackground(sprite, density), density);
+            underway[sprite] = (Rasteriser.PaintInBackground(sprite, density), density, false);
         if (isLarge)
             density *= DraftScale;
-        var made = hasNone || !isLarge ? Keep(sprite, Rasteriser.Paint(sprite, density), density) : null;
+        var made =
+            (hasNone && !sprite.PaintsSlowly) || !isLarge
+                ? Keep(sprite, Rasteriser.Paint(sprite, density), density)
+                : null;
         spent += Stopwatch.GetElapsedTime(start);
         return made;
     }
@@ -145,20 +151,22 @@ sealed class RasterCache
         }
 
         var raster = new Raster(image, density) { LastUsed = frame };
-        rasters[sprite].Add(raster);
+        if (!rasters.TryGetValue(sprite, out var sizes))
+            rasters[sprite] = sizes = [];
+        sizes.Add(raster);
         bytes += raster.Bytes;
         return raster;
     }
 
     void TakeFinished()
     {
-        foreach (var (sprite, (painting, density)) in underway)
+        foreach (var (sprite, (painting, density, isForgotten)) in underway)
         {
             if (!painting.IsCompleted)
                 continue;
 
             underway.Remove(sprite);
-            if (rasters.ContainsKey(sprite))
+            if (!isForgotten)
                 Keep(sprite, painting.Result, density);
             else
                 painting.Result.Dispose();

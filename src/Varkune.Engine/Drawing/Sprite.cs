@@ -16,6 +16,9 @@ public sealed class Sprite(Vector2 size, Action<SKCanvas> paint)
     /// <summary>Caps the raster at so many pixels a unit, to save memory on large or soft art.</summary>
     public float MaxDensity { get; init; } = float.MaxValue;
 
+    /// <summary>Costs far more to paint than its size suggests, as a whole figure does: it is always painted in the background.</summary>
+    public bool PaintsSlowly { get; init; }
+
     /// <summary>Whether painting it now would be quick. Asking may start what it waits for in the background.</summary>
     public Func<bool> IsReady { get; init; } = static () => true;
 

@@ -22,7 +22,10 @@ public static class SkeletonStill
                 PaintParts(canvas, skin, skeleton, part => part.Ink);
                 PaintParts(canvas, skin, skeleton, part => part.Paint);
             }
-        );
+        )
+        {
+            PaintsSlowly = true,
+        };
 
     static void PaintParts(SKCanvas canvas, Skin skin, Skeleton skeleton, Func<Part, Sprite?> layer)
     {

@@ -62,7 +62,10 @@ public sealed class HighLightSkill : Visual
                 using var mask = new SKPaint { Shader = fade, BlendMode = SKBlendMode.DstIn };
                 canvas.DrawPaint(mask);
             }
-        );
+        )
+        {
+            PaintsSlowly = bust.PaintsSlowly,
+        };
 
     void DrawSweep(Painter painter, Rect screen, Sprite portrait)
     {

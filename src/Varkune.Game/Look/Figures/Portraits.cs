@@ -43,5 +43,8 @@ public static class Portraits
                 portrait.Paint(canvas);
                 canvas.Restore();
             }
-        );
+        )
+        {
+            PaintsSlowly = portrait.PaintsSlowly,
+        };
 }

@@ -15,7 +15,9 @@ public sealed class HexAvatar(Node? parent) : Image(parent, name: "Avatar")
     {
         var key = new Key(head, ground, rim ?? Theme.Gold);
         var kept = World.State<Dictionary<Key, Sprite>>();
-        Sprite = kept.GetValueOrDefault(key) ?? (kept[key] = new Sprite(new Vector2(2 * Radius), key.Paint));
+        Sprite =
+            kept.GetValueOrDefault(key)
+            ?? (kept[key] = new Sprite(new Vector2(2 * Radius), key.Paint) { PaintsSlowly = head.PaintsSlowly });
         return this;
     }
 
