@@ -34,7 +34,14 @@ public sealed class BattleTests
     [InlineData(GameMode.TOURNAMENT, 3, false)]
     public void Only_bosses_and_tournament_opponents_may_use_their_ultra(GameMode mode, int level, bool locked)
     {
-        using var game = Playthrough.InFight(new FightSetup { Mode = mode, Level = level, Opponent = 30 });
+        using var game = Playthrough.InFight(
+            new FightSetup
+            {
+                Mode = mode,
+                Level = level,
+                Opponent = 30,
+            }
+        );
 
         Assert.Equal(locked, game.Opponent.LockUltraSkill);
     }
