@@ -214,6 +214,25 @@ public sealed class HeroTests
         );
     }
 
+    [Fact]
+    public void Back_leaves_the_heroes_for_the_screen_before_them_or_after_a_fight_for_the_levels()
+    {
+        using var game = AtHeroes();
+        game.Press(Key.Escape);
+        game.UntilScreen(ViewIndex.MenuView);
+
+        game.OpenLevel(0, 0);
+        game.EnterFight();
+        game.KnockOutOpponent();
+        game.ReachResult();
+        game.FindWay(() => game.IsOn(ViewIndex.ShopView), ["NoThanks", "Upgrade"]);
+        game.Press(Key.Escape);
+        game.Until(() => ViewManager.I.CurrentView?.viewID == ViewIndex.SelectLevelView);
+
+        // The fight's empty screen stays in the history, under the heroes screen that was left.
+        Assert.Equal([ViewIndex.EmptyView, ViewIndex.ShopView], ViewManager.I.History.TakeLast(2));
+    }
+
     static HeroDataRecord Hero(string name) => ConfigDataManager.Heroes.Single(hero => hero.name == name);
 
     /// <summary>On the heroes screen, past its tour, with an empty purse.</summary>
