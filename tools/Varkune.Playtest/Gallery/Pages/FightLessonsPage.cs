@@ -10,7 +10,7 @@ sealed class FightLessonsPage : IGalleryPage
         game.Until("Alert");
         game.Wait(1.5);
         studio.Shot(game, "finish");
-        game.Until(() => game.VisibleTexts.Contains("READY?"));
+        game.Until(() => game.VisibleTexts.Contains(Loc.Get("Fight.Ready")));
         game.Wait(0.5);
         studio.Shot(game, "finish-ready");
     }
