@@ -61,12 +61,14 @@ public sealed class GameLoop(GameWindow window, World world) : IDisposable
 
     public void Dispose() => renderer.Dispose();
 
-    // A change of scene is hidden by a curtain, and leaves most of the pictures and shapes unused.
+    // A change of scene is hidden by a curtain, and leaves most of the pictures and shapes unused. Shapes free their
+    // memory only once finalised, so that is waited for before the memory is handed back.
     void TidyUp()
     {
         drawnLoad = world.Scenes.LoadCount;
         renderer.DropUnusedPictures();
         GC.Collect();
+        GC.WaitForPendingFinalizers();
         NativeHeap.Trim();
     }
 

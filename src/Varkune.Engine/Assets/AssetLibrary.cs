@@ -7,7 +7,11 @@ namespace Varkune.Engine.Assets;
 /// <summary>The files under one folder, by path with forward slashes. Safe to share between worlds and threads.</summary>
 public sealed class AssetLibrary(string root)
 {
+    // Enough for a fight, the screens around it and a few faces seen lately.
+    const int RecentlyUsedKept = 6;
+
     readonly ConcurrentDictionary<(Type, string), object> cache = [];
+    readonly ConcurrentDictionary<Type, object> recentlyUsed = [];
 
     /// <summary>The assets beside the executable.</summary>
     public static AssetLibrary Bundled { get; } = new(Path.Combine(AppContext.BaseDirectory, "assets"));
@@ -68,6 +72,18 @@ public sealed class AssetLibrary(string root)
     /// <summary>The SVG picture at a path given without its extension.</summary>
     public Sprite Sprite(string path) =>
         Cached(path, static (assets, path) => SvgArt.Read(path + ".svg", assets.ReadText(path + ".svg")));
+
+    /// <summary>
+    /// Something large made from assets, of which only a few are in use at once: it is shared while anything holds
+    /// it and for a while after, then forgotten and made anew when next asked for. It must never be changed.
+    /// </summary>
+    public T Recent<T>(string key, Func<AssetLibrary, string, T> make)
+        where T : class =>
+        ((RecentlyUsed<T>)recentlyUsed.GetOrAdd(typeof(T), static _ => new RecentlyUsed<T>(RecentlyUsedKept))).Get(
+            key,
+            this,
+            make
+        );
 
     /// <summary>Anything made from assets once and never changed afterwards.</summary>
     public T Cached<T>(string key, Func<AssetLibrary, string, T> make)

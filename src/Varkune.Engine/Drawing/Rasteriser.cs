@@ -7,15 +7,18 @@ static class Rasteriser
 {
     const int PixelsABand = 24_000;
 
+    // Without a graphics card, the frames meanwhile need the other cores: however many pictures are underway,
+    // together they keep to a third of them.
+    static readonly int BackgroundCores = Math.Max(1, Environment.ProcessorCount / 3);
+    static readonly SemaphoreSlim BackgroundShare = new(BackgroundCores);
+
     public static SKImage Paint(Sprite sprite, float density) =>
-        PlayBack(Record(sprite, density), Environment.ProcessorCount);
+        PlayBack(Record(sprite, density), Environment.ProcessorCount, share: null);
 
     public static Task<SKImage> PaintInBackground(Sprite sprite, float density)
     {
         var recording = Record(sprite, density);
-
-        // Without a graphics card, the frames meanwhile need the other cores.
-        return Task.Run(() => PlayBack(recording, Math.Max(1, Environment.ProcessorCount / 3)));
+        return Task.Run(() => PlayBack(recording, BackgroundCores, BackgroundShare));
     }
 
     // The sprite itself paints on this thread, where its world is; only the recording goes to others.
@@ -30,7 +33,7 @@ static class Rasteriser
         return new Recording(recorder.EndRecording(), width, height);
     }
 
-    static SKImage PlayBack(Recording recording, int cores)
+    static SKImage PlayBack(Recording recording, int cores, SemaphoreSlim? share)
     {
         var (width, height) = (recording.Width, recording.Height);
         using var picture = recording.Picture;
@@ -45,10 +48,18 @@ static class Rasteriser
 
         void PaintBand(int band)
         {
-            using var canvas = new SKCanvas(pixels);
-            canvas.ClipRect(new SKRect(0, height * band / bands, width, height * (band + 1) / bands));
-            canvas.Clear();
-            canvas.DrawPicture(picture);
+            share?.Wait();
+            try
+            {
+                using var canvas = new SKCanvas(pixels);
+                canvas.ClipRect(new SKRect(0, height * band / bands, width, height * (band + 1) / bands));
+                canvas.Clear();
+                canvas.DrawPicture(picture);
+            }
+            finally
+            {
+                share?.Release();
+            }
         }
     }
 

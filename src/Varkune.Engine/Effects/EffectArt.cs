@@ -1,18 +1,37 @@
 namespace Varkune.Engine.Effects;
 
-/// <summary>The pictures of a world's effects, in each palette that they have been shown in.</summary>
+/// <summary>The pictures of a world's effects, in each palette that they have been shown in lately.</summary>
 sealed class EffectArt
 {
     // So a picture's view box sets its resolution: small for a soft glow, large for crisp shapes.
     const float MostPixelsAUnit = 4;
 
-    readonly Dictionary<(string, EffectPalette), Sprite> sprites = [];
+    // Each fighter brings palettes of its own. Those of fighters who have gone are forgotten, and read again if they
+    // return; one shown within the last seconds never is, however many are in use.
+    const int PalettesKept = 8;
+    const int StepsUnused = 10 * Clock.StepsPerSecond;
 
-    public Sprite Get(string path, EffectPalette palette)
+    readonly Dictionary<EffectPalette, InPalette> palettes = [];
+
+    public Sprite Get(string path, EffectPalette palette, long step)
     {
-        if (!sprites.TryGetValue((path, palette), out var sprite))
-            sprites[(path, palette)] = sprite = Read(path + ".svg", palette);
+        if (!palettes.TryGetValue(palette, out var art))
+            palettes[palette] = art = Remember(step);
+        art.LastUsed = step;
+        if (!art.Sprites.TryGetValue(path, out var sprite))
+            art.Sprites[path] = sprite = Read(path + ".svg", palette);
         return sprite;
+    }
+
+    InPalette Remember(long step)
+    {
+        if (palettes.Count >= PalettesKept && palettes.MinBy(static entry => entry.Value.LastUsed) is var (oldest, art))
+        {
+            if (step - art.LastUsed >= StepsUnused)
+                palettes.Remove(oldest);
+        }
+
+        return new InPalette();
     }
 
     static Sprite Read(string file, EffectPalette palette)
@@ -24,5 +43,11 @@ sealed class EffectArt
             MaxDensity = MostPixelsAUnit,
             IsReady = art.IsReady,
         };
+    }
+
+    sealed class InPalette
+    {
+        public Dictionary<string, Sprite> Sprites { get; } = [];
+        public long LastUsed { get; set; }
     }
 }

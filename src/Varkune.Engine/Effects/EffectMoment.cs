@@ -5,5 +5,6 @@ readonly record struct EffectMoment(Effect Effect, float Age, Noise Noise)
 {
     public float Length => Effect.Length;
 
-    public Sprite Art(string path) => Effect.World.State<EffectArt>().Get(path, Effect.Palette);
+    public Sprite Art(string path) =>
+        Effect.World.State<EffectArt>().Get(path, Effect.Palette, Effect.World.Clock.Frame);
 }

@@ -13,7 +13,7 @@ public sealed class SkeletonData
         Rig = Rig.Load(assets, file.Rig);
         var look = Rig.Look;
         foreach (var (name, changes) in file.Skins)
-            skins[name] = new Skin(Rig, look = look.With(changes), $"{path}.json");
+            skins[name] = new Skin(this, look = look.With(changes), $"{path}.json");
         if (skins.Count == 0)
             throw new AssetException($"{path}.json", "there is no skin");
     }
@@ -23,8 +23,9 @@ public sealed class SkeletonData
     /// <summary>In the order of the file.</summary>
     public IReadOnlyList<Skin> Skins => skins.Values;
 
+    /// <summary>Shared while anything shows one of its skins, and for the last few characters besides.</summary>
     public static SkeletonData At(string path) =>
-        World.Current.Assets.Cached(path, static (assets, path) => new SkeletonData(assets, path));
+        World.Current.Assets.Recent(path, static (assets, path) => new SkeletonData(assets, path));
 
     public Skin Skin(string name) =>
         skins.GetValueOrDefault(name) ?? throw new AssetException($"{path}.json", $"there is no skin \"{name}\"");

@@ -154,8 +154,11 @@ sealed class BenchVerb() : Verb("bench", "Times the heaviest fight and the busie
                 }
             }
 
+            // As the game tidies at a change of scene: otherwise the figure counts, by chance, freed memory that
+            // the allocator keeps for reuse (up to NativeHeap's slack) and that is not held by the game.
             GC.Collect();
             GC.WaitForPendingFinalizers();
+            NativeHeap.Trim();
             return Environment.WorkingSet >> 20;
         }
     }

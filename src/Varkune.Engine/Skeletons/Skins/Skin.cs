@@ -5,13 +5,15 @@ public sealed class Skin
 {
     const string SizeMeasure = "size";
 
+    // Held so that, while a skin is in use, asking for its character again gives this very skin and its pictures.
+    readonly SkeletonData data;
     readonly SkinFile look;
     readonly Palette palette;
     readonly Lazy<(int Bone, Part Part)[]> attachments;
 
-    internal Skin(Rig rig, SkinFile look, string file)
+    internal Skin(SkeletonData data, SkinFile look, string file)
     {
-        (Rig, this.look, File) = (rig, look, file);
+        (this.data, Rig, this.look, File) = (data, data.Rig, look, file);
         palette = new Palette(look.Colors ?? []);
         attachments = new Lazy<(int, Part)[]>(Attach);
     }
