@@ -70,7 +70,7 @@ public sealed partial class TopUIMenu : UiComponent
 
     void ShowBalances()
     {
-        objX2.SetActive(hasButtons && GameManager.I.isHasX2Gem());
+        objX2.SetActive(GameManager.I.isHasX2Gem());
         coins.Show(DataManager.I.zeni);
         gems.Show(DataManager.I.diamond);
         lives.Show(CurrentUser.main.lifeSystem.LifeCurrent);
