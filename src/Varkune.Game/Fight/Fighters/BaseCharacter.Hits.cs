@@ -43,12 +43,17 @@ public abstract partial class BaseCharacter
         _oppenent.OnGetHit(hit, position);
     }
 
+    /// <summary>A blow or a skill has reached this fighter, whatever it then makes of it.</summary>
+    public event Action<HitData>? Struck;
+
     /// <summary>A blow or a skill has reached this fighter, who blocks it, counters it or takes it.</summary>
     public void OnGetHit(HitData hit, Vector2 position)
     {
         // A stray blast must not undo a fight that is already decided.
         if (currentState == winState)
             return;
+
+        Struck?.Invoke(hit);
 
         var canDefend = hit.hitType != HitType.Broken;
         if (canDefend && Blocks(hit))

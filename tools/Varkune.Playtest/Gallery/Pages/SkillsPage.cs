@@ -20,8 +20,8 @@ sealed class SkillsPage : IGalleryPage
         ("Tobrik", Key.O, 0.25),
         ("Galdric", Key.O, 0.55),
         ("Feltrow", Key.O, 1.15),
-        ("Quillon", Key.O, 0.8),
-        ("Ombrel", Key.O, 0.62),
+        ("Quillon", Key.O, 1.0),
+        ("Ombrel", Key.O, 1.02),
     ];
 
     public void Shoot(Studio studio)
