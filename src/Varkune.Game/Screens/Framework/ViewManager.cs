@@ -72,6 +72,9 @@ public sealed partial class ViewManager : SceneSingleton<ViewManager>
         else if (CurrentView is not null)
             stackView.Add(CurrentView.viewID);
 
+        // What was opened over the screen that is left would otherwise stand over the one that comes.
+        if (CurrentView is not null)
+            DialogManager.CloseAll();
         StartRoutine(Walk());
     }
 

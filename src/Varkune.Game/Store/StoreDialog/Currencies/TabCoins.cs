@@ -65,8 +65,7 @@ public sealed class TabCoins(PopupIAP popup) : StoreTab
     // The store, and whatever led to it, would hide the wheel.
     static void LeaveForWheel()
     {
-        foreach (var dialog in DialogManager.I.Stack.Reverse().ToArray())
-            DialogManager.I.Close(dialog);
+        DialogManager.CloseAll();
         if (World.Current.Scenes.ActiveIndex != SceneIndex.MainScene)
         {
             GameManager.I.ClearToMenu(ViewIndex.CasinoView);
