@@ -21,4 +21,22 @@ public sealed class WayOutTests
         Assert.False(game.CanTap("Fight"));
         Assert.Equal(lives, CurrentUser.main.lifeSystem.LifeCurrent);
     }
+
+    [Theory]
+    [InlineData("Upgrade", ViewIndex.ShopView)]
+    [InlineData("Wheel", ViewIndex.CasinoView)]
+    public void Back_from_a_screen_reached_from_a_boss_defeat_returns_to_the_bosses(string way, ViewIndex screen)
+    {
+        using var game = Playthrough.AtCampaignFront(1, 0);
+        game.OpenBossFight();
+        game.EnterFight();
+        game.KnockOutPlayer();
+        game.ReachResult();
+        game.FindWay(() => game.IsOn(screen), ["NoThanks", way]);
+
+        game.Press(Key.Escape);
+
+        game.Until(() => game.IsOn(ViewIndex.ArenaView));
+        Assert.True(game.CanTap("Challenge"));
+    }
 }
