@@ -39,4 +39,114 @@ public sealed class WayOutTests
         game.Until(() => game.IsOn(ViewIndex.ArenaView));
         Assert.True(game.CanTap("Challenge"));
     }
+
+    public static TheoryData<string> WaysToScreens => [.. Ways.Keys];
+
+    // Each is reached by taps on a campaign at level 1-7, where the tournament and boss mode are still locked.
+    static readonly Dictionary<string, (Action<Playthrough> Reach, ViewIndex Lands)> Ways = new()
+    {
+        ["the ticket exchange of the store opened from the main menu"] = (
+            game => ToTicketExchange(game, "AddCoins"),
+            ViewIndex.CasinoView
+        ),
+        ["the ticket exchange of the store opened from the settings"] = (
+            game =>
+            {
+                game.Tap("Settings");
+                ToTicketExchange(game, "SettingView/Store");
+            },
+            ViewIndex.CasinoView
+        ),
+        ["the ticket exchange of the store opened from the heroes"] = (
+            game =>
+            {
+                game.Tap("Heroes");
+                ToTicketExchange(game, "AddCoins");
+            },
+            ViewIndex.CasinoView
+        ),
+        ["the ticket exchange of the store opened from the wheel"] = (
+            game =>
+            {
+                game.Tap("Wheel");
+                ToTicketExchange(game, "AddCoins");
+            },
+            ViewIndex.CasinoView
+        ),
+        ["the ticket exchange of the store opened from a booster offer after a defeat"] = (
+            game =>
+            {
+                game.OpenLevel(0, 6);
+                game.EnterFight();
+                game.KnockOutPlayer();
+                game.ReachResult();
+                game.Tap("Replay");
+                game.Tap("BoostDMG");
+                game.Tap("Gem");
+                ToTicketExchange(game, "Option");
+            },
+            ViewIndex.CasinoView
+        ),
+        ["the locked tournament of the main menu"] = (game => game.Tap("Tournament"), ViewIndex.SelectMapView),
+        ["the locked boss mode of the arena"] = (
+            game =>
+            {
+                game.Tap("Arena");
+                game.Tap("BossTab");
+                game.Tap("Challenge");
+            },
+            ViewIndex.SelectMapView
+        ),
+        ["the spin tickets that a hero costs"] = (
+            game =>
+            {
+                game.Tap("Heroes");
+                game.Tap("Roster/Cedrow");
+                game.Tap("UnlockByTickets");
+            },
+            ViewIndex.CasinoView
+        ),
+        ["the level that a hero needs"] = (
+            game =>
+            {
+                DataManager.I.AddFragment(
+                    ConfigDataManager.Heroes.Single(hero => hero.name == "Feltrow").Id,
+                    30,
+                    "test"
+                );
+                game.Tap("Heroes");
+                game.Tap("Roster/Feltrow");
+                game.Tap("UnlockByFragments");
+            },
+            ViewIndex.SelectMapView
+        ),
+    };
+
+    [Theory]
+    [MemberData(nameof(WaysToScreens))]
+    public void A_go_to_a_screen_leaves_behind_every_dialog_that_led_to_it(string way)
+    {
+        using var game = Playthrough.AtCampaignFront(0, 6);
+        Prefs.SetInt(ShopView.TourKey, TutorialView1.Done);
+        var (reach, lands) = Ways[way];
+        reach(game);
+        var passed = DialogManager.I.Stack.ToArray();
+
+        game.Tap("Option");
+        game.Until(() => ViewManager.I.CurrentView?.viewID == lands && !GlobalGUI.I.IsCovering);
+        game.Wait(1);
+
+        Assert.Equal(lands, ViewManager.I.currentViewIndex);
+        Assert.DoesNotContain(DialogManager.I.Stack, passed.Contains);
+        Assert.DoesNotContain(DialogManager.I.Stack, dialog => dialog is BoosterDialog or BuyBoosterDialog);
+    }
+
+    static void ToTicketExchange(Playthrough game, string storeButton)
+    {
+        game.Until(() => game.CanTap(storeButton));
+        game.Tap(storeButton);
+        game.Until(() => game.CanTap("Tabs/Coins"));
+        game.Tap("Tabs/Coins");
+        game.Tap("Ticket/Buy");
+    }
 }

@@ -74,6 +74,9 @@ public sealed class TabCoins(PopupIAP popup) : StoreTab
         }
         else if (ViewManager.I.currentViewIndex != ViewIndex.CasinoView)
             ViewManager.SwitchView(ViewIndex.CasinoView);
+        else
+            // Already there, so no screen walks in to lift the curtain.
+            GlobalGUI.I.loadUIView.EndLoadView();
     }
 
     static void Grant(int idPack)
