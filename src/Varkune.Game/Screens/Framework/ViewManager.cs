@@ -75,8 +75,9 @@ public sealed partial class ViewManager : SceneSingleton<ViewManager>
         else if (CurrentView is not null)
             stackView.Add(CurrentView.viewID);
 
-        // What was opened over the screen that is left would otherwise stand over the one that comes.
-        if (CurrentView is not null)
+        // What was opened over the screen that is left would otherwise stand over the one that comes. The empty
+        // screen is left only at the end of a fight or of the boot, whose messages are still to be read.
+        if (CurrentView is { viewID: not ViewIndex.EmptyView })
             DialogManager.CloseAll();
         StartRoutine(Walk());
     }
