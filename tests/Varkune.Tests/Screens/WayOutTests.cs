@@ -43,11 +43,12 @@ public sealed class WayOutTests
     public static TheoryData<string> WaysToScreens => [.. Ways.Keys];
 
     // Each is reached by taps on a campaign at level 1-7, where the tournament and boss mode are still locked.
-    static readonly Dictionary<string, (Action<Playthrough> Reach, ViewIndex Lands)> Ways = new()
+    static readonly Dictionary<string, (Action<Playthrough> Reach, ViewIndex Lands, ViewIndex Back)> Ways = new()
     {
         ["the ticket exchange of the store opened from the main menu"] = (
             game => ToTicketExchange(game, "AddCoins"),
-            ViewIndex.CasinoView
+            ViewIndex.CasinoView,
+            ViewIndex.MenuView
         ),
         ["the ticket exchange of the store opened from the settings"] = (
             game =>
@@ -55,7 +56,8 @@ public sealed class WayOutTests
                 game.Tap("Settings");
                 ToTicketExchange(game, "SettingView/Store");
             },
-            ViewIndex.CasinoView
+            ViewIndex.CasinoView,
+            ViewIndex.IAPShopView
         ),
         ["the ticket exchange of the store opened from the heroes"] = (
             game =>
@@ -63,7 +65,8 @@ public sealed class WayOutTests
                 game.Tap("Heroes");
                 ToTicketExchange(game, "AddCoins");
             },
-            ViewIndex.CasinoView
+            ViewIndex.CasinoView,
+            ViewIndex.ShopView
         ),
         ["the ticket exchange of the store opened from the wheel"] = (
             game =>
@@ -71,7 +74,8 @@ public sealed class WayOutTests
                 game.Tap("Wheel");
                 ToTicketExchange(game, "AddCoins");
             },
-            ViewIndex.CasinoView
+            ViewIndex.CasinoView,
+            ViewIndex.MenuView
         ),
         ["the ticket exchange of the store opened from a booster offer after a defeat"] = (
             game =>
@@ -85,9 +89,14 @@ public sealed class WayOutTests
                 game.Tap("Gem");
                 ToTicketExchange(game, "Option");
             },
-            ViewIndex.CasinoView
+            ViewIndex.CasinoView,
+            ViewIndex.SelectMapView
         ),
-        ["the locked tournament of the main menu"] = (game => game.Tap("Tournament"), ViewIndex.SelectMapView),
+        ["the locked tournament of the main menu"] = (
+            game => game.Tap("Tournament"),
+            ViewIndex.SelectMapView,
+            ViewIndex.MenuView
+        ),
         ["the locked boss mode of the arena"] = (
             game =>
             {
@@ -95,7 +104,8 @@ public sealed class WayOutTests
                 game.Tap("BossTab");
                 game.Tap("Challenge");
             },
-            ViewIndex.SelectMapView
+            ViewIndex.SelectMapView,
+            ViewIndex.MenuView
         ),
         ["the spin tickets that a hero costs"] = (
             game =>
@@ -104,7 +114,8 @@ public sealed class WayOutTests
                 game.Tap("Roster/Cedrow");
                 game.Tap("UnlockByTickets");
             },
-            ViewIndex.CasinoView
+            ViewIndex.CasinoView,
+            ViewIndex.ShopView
         ),
         ["the level that a hero needs"] = (
             game =>
@@ -118,7 +129,8 @@ public sealed class WayOutTests
                 game.Tap("Roster/Feltrow");
                 game.Tap("UnlockByFragments");
             },
-            ViewIndex.SelectMapView
+            ViewIndex.SelectMapView,
+            ViewIndex.MenuView
         ),
     };
 
@@ -128,7 +140,7 @@ public sealed class WayOutTests
     {
         using var game = Playthrough.AtCampaignFront(0, 6);
         Prefs.SetInt(ShopView.TourKey, TutorialView1.Done);
-        var (reach, lands) = Ways[way];
+        var (reach, lands, _) = Ways[way];
         reach(game);
         var passed = DialogManager.I.Stack.ToArray();
 
@@ -139,6 +151,25 @@ public sealed class WayOutTests
         Assert.Equal(lands, ViewManager.I.currentViewIndex);
         Assert.DoesNotContain(DialogManager.I.Stack, passed.Contains);
         Assert.DoesNotContain(DialogManager.I.Stack, dialog => dialog is BoosterDialog or BuyBoosterDialog);
+    }
+
+    [Theory]
+    [MemberData(nameof(WaysToScreens))]
+    public void Back_from_where_a_go_lands_returns_whence_it_came(string way)
+    {
+        using var game = Playthrough.AtCampaignFront(0, 6);
+        Prefs.SetInt(ShopView.TourKey, TutorialView1.Done);
+        var (reach, lands, back) = Ways[way];
+        reach(game);
+        game.Tap("Option");
+        game.Until(() => ViewManager.I.CurrentView?.viewID == lands && !GlobalGUI.I.IsCovering);
+        game.Wait(1);
+        while (DialogManager.Shown is not null)
+            game.Press(Key.Escape);
+
+        game.Press(Key.Escape);
+
+        game.Until(() => ViewManager.I.CurrentView?.viewID == back && !GlobalGUI.I.IsCovering);
     }
 
     static void ToTicketExchange(Playthrough game, string storeButton)
