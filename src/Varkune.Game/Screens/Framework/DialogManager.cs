@@ -41,6 +41,12 @@ public sealed partial class DialogManager : SceneSingleton<DialogManager>
     /// <param name="onClose">Runs when this showing ends, which is at once if the dialog declines to open.</param>
     public static void Show(DialogIndex dialogID, DialogParams? dialogParams = null, Action? onClose = null)
     {
+        if (I.isLeaving)
+        {
+            onClose?.Invoke();
+            return;
+        }
+
         var instance = dialogDictionary.TryGetValue(dialogID, out var asset) ? I.dialog_Pool.Spawn(asset) : null;
         if (I.Open(instance, dialogID, dialogParams) is { } dialog)
             dialog.onClose += onClose;
@@ -51,6 +57,9 @@ public sealed partial class DialogManager : SceneSingleton<DialogManager>
     /// <summary>Opens a dialog that has no <see cref="DialogIndex"/>, by its asset name.</summary>
     public static void ShowUnlisted(string assetName)
     {
+        if (I.isLeaving)
+            return;
+
         var instance =
             I.Node.Children.FirstOrDefault(child => child.Name == assetName)
             ?? UiAssets.Create(assetName, I.Node)?.Node;
@@ -106,7 +115,7 @@ public sealed partial class DialogManager : SceneSingleton<DialogManager>
             dialog.OnClosed();
 
         // The close callback may have opened another dialog, or closed the one below.
-        if (wasOnTop && below is { isShow: true } && below == Shown)
+        if (wasOnTop && !isLeaving && below is { isShow: true } && below == Shown)
             below.WalkIn();
         return true;
     }

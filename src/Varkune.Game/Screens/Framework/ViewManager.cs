@@ -42,9 +42,12 @@ public sealed partial class ViewManager : SceneSingleton<ViewManager>
     public static void SwitchPrevious(ViewParams? viewParams, Action? switchAction) =>
         SwitchView(I.stackView is [.., var previous] ? previous : ViewIndex.MenuView, viewParams, switchAction);
 
-    /// <summary>Goes back, or to <paramref name="viewDefault"/> when this screen was entered from a fight.</summary>
-    public static void SwitchPrevious(ViewIndex viewDefault) =>
-        SwitchView(I.stackView is [.., not ViewIndex.EmptyView and var previous] ? previous : viewDefault);
+    /// <summary>Goes back; from a screen entered from a fight, to where the fight was started.</summary>
+    public static void SwitchPrevious(ViewIndex viewDefault)
+    {
+        var (view, viewParams) = I.WayBack(viewDefault);
+        SwitchView(view, viewParams);
+    }
 
     /// <summary>Forgets the way back, then switches.</summary>
     public static void BackEmptyWithView(ViewIndex viewID, ViewParams? viewParams = null, Action? switchAction = null)
@@ -72,6 +75,10 @@ public sealed partial class ViewManager : SceneSingleton<ViewManager>
         else if (CurrentView is not null)
             stackView.Add(CurrentView.viewID);
 
+        // What was opened over the screen that is left would otherwise stand over the one that comes. The empty
+        // screen is left only at the end of a fight or of the boot, whose messages are still to be read.
+        if (CurrentView is { viewID: not ViewIndex.EmptyView })
+            DialogManager.CloseAll();
         StartRoutine(Walk());
     }
 

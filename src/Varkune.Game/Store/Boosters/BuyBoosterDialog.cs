@@ -1,6 +1,9 @@
 namespace Varkune.Game.Store;
 
-/// <summary>Sells one booster for gems or a video. However it closes, the pre-match dialog comes back.</summary>
+/// <summary>
+/// Sells one booster for gems or a video. However it closes, the pre-match dialog comes back, unless the player is
+/// leaving for another screen.
+/// </summary>
 public sealed class BuyBoosterDialog : BaseDialog
 {
     GemOrVideoBoard board = null!;

@@ -65,8 +65,7 @@ public sealed class TabCoins(PopupIAP popup) : StoreTab
     // The store, and whatever led to it, would hide the wheel.
     static void LeaveForWheel()
     {
-        foreach (var dialog in DialogManager.I.Stack.Reverse().ToArray())
-            DialogManager.I.Close(dialog);
+        DialogManager.CloseAll();
         if (World.Current.Scenes.ActiveIndex != SceneIndex.MainScene)
         {
             GameManager.I.ClearToMenu(ViewIndex.CasinoView);
@@ -75,6 +74,9 @@ public sealed class TabCoins(PopupIAP popup) : StoreTab
         }
         else if (ViewManager.I.currentViewIndex != ViewIndex.CasinoView)
             ViewManager.SwitchView(ViewIndex.CasinoView);
+        else
+            // Already there, so no screen walks in to lift the curtain.
+            GlobalGUI.I.loadUIView.EndLoadView();
     }
 
     static void Grant(int idPack)
