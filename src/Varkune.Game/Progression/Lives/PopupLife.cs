@@ -18,7 +18,7 @@ public sealed class PopupLife : BaseDialog
         Sfx.Click();
         if (DataManager.I.diamond < GemPrice)
         {
-            Shortage.OfGems();
+            Shortage.OfGems("Other.OK");
             return;
         }
 

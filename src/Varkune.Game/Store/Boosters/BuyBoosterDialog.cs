@@ -30,7 +30,7 @@ public sealed class BuyBoosterDialog : BaseDialog
         Sfx.Click();
         if (DataManager.I.diamond < Booster.GemPrice)
         {
-            Shortage.OfGems();
+            Shortage.OfGems("Other.OK");
             return;
         }
 
