@@ -36,9 +36,9 @@ public sealed class BootTests
     }
 
     [Theory]
-    [InlineData(0, SceneIndex.MainScene)]
-    [InlineData(1, SceneIndex.BootScene)]
-    public void A_newer_version_is_offered_and_only_a_required_one_bars_the_way(int locks, int scene)
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_newer_version_is_offered_and_with_no_store_page_to_update_from_the_game_goes_on(int locks)
     {
         var folder = Directory.CreateTempSubdirectory("varkune-");
         File.WriteAllText(
@@ -50,10 +50,13 @@ public sealed class BootTests
         )
         {
             game.Until("OK");
+
+            // Nothing behind the prompt asks for a tap that leads nowhere.
+            Assert.DoesNotContain(game.VisibleTexts, text => text.Contains("TAP", StringComparison.Ordinal));
             game.Tap("OK");
             game.Wait(2);
 
-            Assert.Equal(scene, game.World.Scenes.ActiveIndex);
+            Assert.Equal(SceneIndex.MainScene, game.World.Scenes.ActiveIndex);
         }
 
         folder.Delete(recursive: true);

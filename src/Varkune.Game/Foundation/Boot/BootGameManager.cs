@@ -91,8 +91,8 @@ public sealed partial class BootGameManager : UiComponent
             yield return Wait.Seconds(FirstVideoWait);
         }
 
-        loadingDots?.Stop();
-        txtLoading.Text = Loc.Get("Other.TapToPlay").ToUpperInvariant();
+        // The game goes on by itself, so the loading text stays until the next scene covers it; "tap to play" here
+        // would only flash.
         yield return Wait.EndOfFrame;
         InitGame();
     }
