@@ -74,7 +74,7 @@ sealed class SaveFolder : IDisposable
         }
         catch (IOException exception) when (IsHeldByAnother(exception))
         {
-            throw new StorageException($"The game is already running with the data folder {folder}.");
+            throw new StorageException($"The game is already running with the data folder {folder}.", isInUse: true);
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
