@@ -64,12 +64,30 @@ play() {
     logged 0 '\[ERR\]\|\[FTL\]' || fail 'Errors were logged'
 }
 
+# A box of the game's own name other than its window: xdotool finds no such box, so the tree is read.
+message_box() {
+    xwininfo -root -tree | awk -v game="$(printf '0x%x' "${window:-0}")" '$2 == "\"Varkune\":" && $1 != game { print $1; exit }'
+}
+
+# The game also shows what stopped it in a box, which waits for the player; it is closed as a player would.
 refuses() {
-    local cause=$1 code=0 output
-    shift
-    output=$(timeout 60 "$@" 2>&1) || code=$?
+    local cause=$1 box=$2 code=0 output=$work/refusal boxes=0 refusing
+    shift 2
+    timeout 60 "$@" >"$output" 2>&1 &
+    refusing=$!
+    while kill -0 "$refusing" 2>/dev/null; do
+        if [ -n "$(message_box)" ]; then
+            boxes=$((boxes + 1))
+            xdotool windowfocus --sync "$(message_box)" key Return 2>/dev/null || true
+        fi
+        sleep 0.25
+    done
+    wait "$refusing" || code=$?
+    output=$(cat "$output")
     [[ $code =~ ^[12]$ && $output == *"$cause"* && $output != *$'\n'* ]] ||
         fail "Expected one line about \"$cause\", got exit code $code and: $output"
+    [[ $box == box && $boxes -gt 0 || $box == none && $boxes -eq 0 ]] ||
+        fail "Expected $box for \"$cause\", saw a box $boxes times"
 }
 
 plays_with_gl() {
@@ -95,18 +113,23 @@ reaches_the_first_fight() {
 }
 
 refuses_to_start_clearly() {
-    refuses '--colour' "$build/Varkune" --colour
-    refuses '--size' "$build/Varkune" --size huge
-    refuses 'No display' env -u DISPLAY -u WAYLAND_DISPLAY -u XDG_RUNTIME_DIR "$build/Varkune" --data "$work/data"
-    refuses 'cannot be saved' "$build/Varkune" --data /dev/null/data
+    refuses '--colour' none "$build/Varkune" --colour
+    refuses '--size' none "$build/Varkune" --size huge
+    refuses 'No display' none env -u DISPLAY -u WAYLAND_DISPLAY -u XDG_RUNTIME_DIR "$build/Varkune" --data "$work/data"
+    refuses 'cannot be saved' box "$build/Varkune" --data /dev/null/data
 
     cp -r "$build" "$work/broken"
     rm "$work/broken/assets/Fonts/"*.ttf
-    refuses 'assets/Fonts/' "$work/broken/Varkune" --data "$work/data"
+    refuses 'assets/Fonts/' box "$work/broken/Varkune" --data "$work/broken-data"
+    grep -q '\[ERR\] assets/Fonts/.*missing' "$work/broken-data/varkune.log" || fail 'The broken asset was not logged'
 
     start
-    refuses 'already running' "$build/Varkune" --data "$work/data"
+    refuses 'already running' box "$build/Varkune" --data "$work/data"
     close
+
+    # A second copy is no fault of the game's: one line, no stack trace.
+    logged 1 'Not started: The game is already running' || fail 'The second copy was not logged as one line'
+    logged 0 '\[FTL\]\|   at ' || fail 'A refusal was logged as a crash'
 }
 
 "$1"

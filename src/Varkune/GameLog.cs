@@ -17,7 +17,9 @@ static class GameLog
                 Path.Combine(dataFolder, "varkune.log"),
                 fileSizeLimitBytes: BytesPerFile,
                 rollOnFileSizeLimit: true,
-                retainedFileCountLimit: FilesKept
+                retainedFileCountLimit: FilesKept,
+                // A second copy refused at start writes its line here too, beside the copy that runs.
+                shared: true
             )
             .WriteTo.Sink(new TerminalWarnings())
             .CreateLogger();

@@ -9,10 +9,14 @@ public sealed class GameLoop(GameWindow window, World world) : IDisposable
     static readonly TimeSpan MinimizedNap = TimeSpan.FromMilliseconds(50);
     static readonly TimeSpan ShortestSuspension = TimeSpan.FromSeconds(1);
 
+    // A picture that never comes, such as a broken one, keeps the window hidden no longer than this.
+    static readonly TimeSpan LongestUnseenStart = TimeSpan.FromSeconds(3);
+
     readonly WindowEvents events = new(window, world);
     readonly Renderer renderer = new();
     readonly DetailGovernor governor = new();
     readonly StepPacer pacer = new();
+    readonly long startTimestamp = Stopwatch.GetTimestamp();
     int drawnLoad;
     long lastTimestamp = Stopwatch.GetTimestamp();
     DateTimeOffset lastWallTime = world.Options.WallClock.GetUtcNow();
@@ -53,7 +57,11 @@ public sealed class GameLoop(GameWindow window, World world) : IDisposable
         world.ViewSize = new Vector2(size.Width, size.Height);
         var start = Stopwatch.GetTimestamp();
         renderer.SoftensBackground = governor.IsReduced;
+        // Until the window appears, its pictures are painted whole, so that the first one seen is sharp.
+        renderer.PaintsAtOnce = !window.IsShown;
         renderer.Draw(world, canvas);
+        if (renderer.WasSharp || Stopwatch.GetElapsedTime(startTimestamp) > LongestUnseenStart)
+            window.Show();
         window.EndFrame();
         if (window.IsSoftware)
             governor.Note(Stopwatch.GetElapsedTime(start));

@@ -148,6 +148,15 @@ public sealed class Painter : IDisposable
     /// <summary>Draws on another canvas from here on, at a share of the frame's size.</summary>
     internal void Redirect(SKCanvas canvas, float scale) => (Canvas, canvasScale) = (canvas, scale);
 
+    /// <inheritdoc cref="RasterCache.PaintsAtOnce"/>
+    internal bool PaintsAtOnce
+    {
+        set => rasters.PaintsAtOnce = value;
+    }
+
+    /// <inheritdoc cref="RasterCache.WasSharp"/>
+    internal bool WasSharp => rasters.WasSharp;
+
     internal void EndFrame()
     {
         rasters.EndFrame();

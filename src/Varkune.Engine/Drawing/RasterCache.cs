@@ -38,6 +38,7 @@ sealed class RasterCache
     long bytes;
     long frame;
     int missing;
+    int unsharp;
     bool isCatchingUp;
     TimeSpan spent;
 
@@ -45,6 +46,12 @@ sealed class RasterCache
     public GRContext? Device { get; set; }
 
     public Vector2 ViewSize { get; set; }
+
+    /// <summary>Paints every picture at its size as it is asked for, for a frame that no one sees yet.</summary>
+    public bool PaintsAtOnce { get; set; }
+
+    /// <summary>Whether the last frame had every picture, each at about its size.</summary>
+    public bool WasSharp { get; private set; }
 
     long BudgetBytes => 4L * BudgetInScreens * (long)MathF.Max(ViewSize.X * ViewSize.Y, 1280 * 720);
 
@@ -65,6 +72,8 @@ sealed class RasterCache
             best = TryMake(sprite, density, hasNone: best is null) ?? best;
         if (best is null)
             missing++;
+        if (best is null || Misfit(best, density) > 1)
+            unsharp++;
         best?.LastUsed = frame;
         return best?.Image;
     }
@@ -86,6 +95,7 @@ sealed class RasterCache
         else if (bytes > BudgetBytes && frame % Clock.StepsPerSecond == 0)
             Trim(StaleFrames, BudgetBytes * 3 / 4);
         (isCatchingUp, missing) = (missing >= ManyMissing, 0);
+        (WasSharp, unsharp) = (unsharp == 0, 0);
         frame++;
         spent = TimeSpan.Zero;
     }
@@ -115,7 +125,7 @@ sealed class RasterCache
     // A frame that has rasterised its share makes do with any size that it has, or goes without.
     Raster? TryMake(Sprite sprite, float density, bool hasNone)
     {
-        if (Device is null)
+        if (Device is null || (PaintsAtOnce && sprite.IsReady()))
             return Keep(sprite, Rasteriser.Paint(sprite, density), density);
         if (
             spent

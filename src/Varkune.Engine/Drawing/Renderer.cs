@@ -47,6 +47,15 @@ public sealed class Renderer : IDisposable
         File.WriteAllBytes(file, png.ToArray());
     }
 
+    /// <summary>Paints each picture whole when it is first drawn, however long that takes, in place of a draft.</summary>
+    public bool PaintsAtOnce
+    {
+        set => painter.PaintsAtOnce = value;
+    }
+
+    /// <summary>Whether the last frame showed every picture, and each sharp.</summary>
+    public bool WasSharp => painter.WasSharp;
+
     /// <summary>Frees the pictures that the last frame did not show.</summary>
     public void DropUnusedPictures() => painter.DropUnusedPictures();
 

@@ -21,6 +21,8 @@ public sealed class KeyValueStore : IDisposable
         try
         {
             values = folder.Read(logger);
+            if (values.Count == 0)
+                DamagedSaves = folder.SetAside;
         }
         catch (StorageException)
         {
@@ -32,6 +34,9 @@ public sealed class KeyValueStore : IDisposable
     }
 
     public IReadOnlyCollection<string> Keys => values.Keys;
+
+    /// <summary>Where the damaged saves went when none could be read and the store began empty; else none.</summary>
+    public IReadOnlyList<string> DamagedSaves { get; } = [];
 
     /// <inheritdoc cref="SaveWriter.Failure"/>
     internal string? Failure => writer?.Failure;

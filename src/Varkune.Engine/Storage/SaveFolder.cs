@@ -7,12 +7,16 @@ sealed class SaveFolder : IDisposable
 {
     readonly string folder;
     readonly FileStream instanceLock;
+    readonly List<string> setAside = [];
 
     public SaveFolder(string folder)
     {
         this.folder = folder;
         instanceLock = Lock();
     }
+
+    /// <summary>The full paths that damaged files were moved to by <see cref="Read"/>.</summary>
+    public IReadOnlyList<string> SetAside => setAside;
 
     string Current => Path.Combine(folder, "save.json");
     string Previous => Path.Combine(folder, "save.previous.json");
@@ -74,7 +78,7 @@ sealed class SaveFolder : IDisposable
         }
         catch (IOException exception) when (IsHeldByAnother(exception))
         {
-            throw new StorageException($"The game is already running with the data folder {folder}.");
+            throw new StorageException($"The game is already running with the data folder {folder}.", isInUse: true);
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
@@ -95,6 +99,7 @@ sealed class SaveFolder : IDisposable
             .Select(number => Path.Combine(folder, $"save.damaged-{number}.json"))
             .First(name => !Path.Exists(name));
         File.Move(file, aside);
+        setAside.Add(aside);
         logger.Warning("{File:l} is damaged and was set aside as {Aside:l}", file, Path.GetFileName(aside));
         return null;
     }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Varkune.Engine.Storage;
 
 namespace Varkune;
 
@@ -72,12 +73,31 @@ sealed class GameCommand : RootCommand
 
         try
         {
-            return DesktopGame.Play(window, world) is { } failure ? Complain(failure, Failed) : 0;
+            // The world has logged its own failure.
+            return DesktopGame.Play(window, world) is { } failure ? Refuse(failure) : 0;
+        }
+        catch (StorageException exception) when (exception.IsInUse)
+        {
+            log.Information("Not started: {Reason:l}", exception.Message);
+            return Refuse(exception.Message);
+        }
+        catch (Exception exception) when (exception is StorageException or DisplayException)
+        {
+            log.Error("{Reason:l}", exception.Message);
+            return Refuse(exception.Message);
         }
         catch (Exception exception)
         {
             log.Fatal(exception, "The game stopped");
-            return Complain(exception.GetBaseException().Message, Failed);
+            return Refuse(exception.GetBaseException().Message);
         }
+    }
+
+    // The terminal line comes first, since the box waits for the player and may not open at all.
+    static int Refuse(string problem)
+    {
+        Complain(problem, Failed);
+        FailureBox.Show(problem);
+        return Failed;
     }
 }

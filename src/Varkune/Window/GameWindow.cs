@@ -5,7 +5,7 @@ using static SDL.SDL3;
 
 namespace Varkune;
 
-/// <summary>The native window. It appears with its first frame, so that a failed start shows none.</summary>
+/// <summary>The native window. It appears when told, so that a failed start shows none.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Varkune";
@@ -67,13 +67,14 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void ToggleFullscreen() => SDL_SetWindowFullscreen(window, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 
+    /// <summary>Whether the window has appeared; it waits for <see cref="Show"/>.</summary>
+    public bool IsShown => isShown;
+
     /// <summary>A canvas of the window's size, or null while the window has none.</summary>
-    public SKCanvas? BeginFrame()
-    {
-        if (!isShown)
-            isShown = SDL_ShowWindow(window);
-        return PixelSize is { X: > 0, Y: > 0 } size ? surface.BeginFrame(new SKSizeI((int)size.X, (int)size.Y)) : null;
-    }
+    public SKCanvas? BeginFrame() =>
+        PixelSize is { X: > 0, Y: > 0 } size ? surface.BeginFrame(new SKSizeI((int)size.X, (int)size.Y)) : null;
+
+    public void Show() => isShown = isShown || SDL_ShowWindow(window);
 
     public void EndFrame() => surface.EndFrame();
 

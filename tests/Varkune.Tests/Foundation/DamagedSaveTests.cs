@@ -55,6 +55,35 @@ public sealed class DamagedSaveTests
         );
     }
 
+    [Fact]
+    public void With_both_saves_damaged_the_player_is_told_where_they_were_put_until_it_is_read()
+    {
+        var folder = Directory.CreateTempSubdirectory("varkune-");
+        File.WriteAllText(Path.Combine(folder.FullName, "save.json"), "damaged");
+        File.WriteAllText(Path.Combine(folder.FullName, "save.previous.json"), "damaged too");
+        var options = new PlaythroughOptions { DataFolder = folder.FullName };
+
+        // Closed before it was read, it is told again.
+        foreach (var read in (bool[])[false, true])
+        {
+            using var game = Playthrough.FirstLaunch(options: options);
+            game.Until("OK");
+            var notice = Assert.Single(game.VisibleTexts, text => text.Contains("save.damaged-1.json"));
+            Assert.Contains(folder.FullName, notice);
+            Assert.Contains("save.damaged-2.json", notice);
+            if (read)
+                game.Tap("OK");
+        }
+
+        using (var game = Playthrough.FirstLaunch(options: options))
+        {
+            game.Until(() => game.World.Scenes.ActiveIndex == SceneIndex.Tutorial);
+            Assert.DoesNotContain(game.VisibleTexts, text => text.Contains("damaged"));
+        }
+
+        folder.Delete(recursive: true);
+    }
+
     static void LookAround(Playthrough game)
     {
         foreach (var screen in Screens)

@@ -142,6 +142,24 @@ public sealed class TableTests
     }
 
     [Fact]
+    public void Every_chapter_meets_each_opponent_at_most_twice_and_never_twice_running()
+    {
+        using var game = ProgressFixture.Start();
+
+        Assert.All(
+            Enumerable.Range(0, GameConfig.ChapterCount),
+            chapter =>
+            {
+                var opponents = ChapterMap.Of(chapter).Levels.Select(stop => stop.charId).ToArray();
+                Assert.Equal(GameConfig.LevelsPerChapter, opponents.Length);
+                Assert.All(opponents.CountBy(id => id), meetings => Assert.InRange(meetings.Value, 1, 2));
+                Assert.All(opponents.Zip(opponents.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+                Assert.Equal(ConfigFighter.BossOf(chapter), opponents[^1]);
+            }
+        );
+    }
+
+    [Fact]
     public void Every_text_that_a_table_names_exists()
     {
         using var game = ProgressFixture.Start();

@@ -70,15 +70,40 @@ public sealed class HeroTests
     [InlineData("Brannock", true)]
     [InlineData("Cedrow", false)]
     [InlineData("Olvash", false)]
-    public void A_locked_hero_shows_its_fragment_bar_only_when_fragments_unlock_it(string name, bool shown)
+    public void A_locked_hero_shows_its_fragments_and_arrow_only_when_fragments_unlock_it(string name, bool shown)
     {
         using var game = AtHeroes();
-        Data.AddFragment(Hero(name).Id, 7, Cheat);
+        Data.AddFragment(Hero(name).Id, 30, Cheat);
 
         game.Tap($"Roster/{name}");
 
-        // Its card in the roster always counts them; the panel beside the hero only when they can unlock it.
-        Assert.Equal(shown ? 2 : 1, game.VisibleTexts.Count(text => text == "7/30"));
+        // Its card in the roster and the panel beside the hero alike.
+        Assert.Equal(shown ? 2 : 0, game.VisibleTexts.Count(text => text == "30/30"));
+        Assert.Equal(shown, game.Shows($"Roster/{name}/CanGrow"));
+    }
+
+    [Theory]
+    [InlineData(10, 0, 0, false)]
+    [InlineData(0, 10, 0, true)]
+    [InlineData(0, 0, 30, false)]
+    [InlineData(0, 0, 0, true, "Pimbe")]
+    public void The_heroes_badge_lights_only_for_an_unlock_that_can_be_paid(
+        int gems,
+        int tickets,
+        int olvashFragments,
+        bool lit,
+        string? locked = null
+    )
+    {
+        using var game = AtHeroes();
+        foreach (var hero in ConfigDataManager.Heroes.Where(hero => hero.name != locked))
+            if (ConfigDataManager.HeroPrices.GetGemUnlock(hero.Id).currencyType == CurrencyType.DIRECT_ADS)
+                hero.setUnlocked();
+        Data.AddDiamond(gems, Cheat);
+        Data.AddTicketSpin(tickets, Cheat);
+        Data.AddFragment(Hero("Olvash").Id, olvashFragments, Cheat);
+
+        Assert.Equal(lit, HeroOutlook.AnyCanAct());
     }
 
     [Fact]

@@ -100,6 +100,7 @@ public sealed partial class Playthrough : IDisposable
             new WorldOptions
             {
                 Scenes = options.Scenes,
+                Assets = options.Assets,
                 DataFolder = DataFolder,
                 Seed = options.Seed,
                 WallClock = wallClock,

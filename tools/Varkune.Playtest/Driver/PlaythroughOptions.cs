@@ -18,6 +18,9 @@ public sealed record PlaythroughOptions
 
     public IReadOnlyList<Action> Scenes { get; init; } = GameScenes.All;
 
+    /// <inheritdoc cref="WorldOptions.Assets"/>
+    public AssetLibrary Assets { get; init; } = AssetLibrary.Bundled;
+
     /// <inheritdoc cref="WorldOptions.Debug"/>
     public bool Debug { get; init; }
 

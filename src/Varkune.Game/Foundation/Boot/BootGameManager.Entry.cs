@@ -11,7 +11,7 @@ public sealed partial class BootGameManager
 
     static RemoteConfig Remote => AnalyticsManager.instance.remote;
 
-    static void InitGame()
+    void InitGame()
     {
         StartGemSales();
         if (!Prefs.HasKey(FirstLaunchOverKey) && !isTest)
@@ -44,12 +44,15 @@ public sealed partial class BootGameManager
             Prefs.SetInt(OfferKeys.DoubledGemPack(pack), 1);
     }
 
-    static void AskForUpdate(bool isRequired)
+    void AskForUpdate(bool isRequired)
     {
         var message = Loc.Get("Tutorial.UpdateGame");
         if (isRequired)
         {
-            DialogManager.Show(DialogIndex.MessageDialog, new MessageDialogParams { msg = message }, OpenStorePage);
+            loadingDots?.Stop();
+            txtLoading.Text = "";
+            btnPlay.SetActive(false);
+            DialogManager.Show(DialogIndex.MessageDialog, new MessageDialogParams { msg = message }, GoUpdate);
             return;
         }
 
@@ -57,12 +60,27 @@ public sealed partial class BootGameManager
         {
             msg = message,
             option = Loc.Get("Tutorial.UpdateGame2"),
-            OnOptionButton = OpenStorePage,
+            OnOptionButton = () => OpenStorePage(),
         };
         DialogManager.Show(DialogIndex.MessageWithOptionDialog, offer, LoadMainScene);
     }
 
-    static void OpenStorePage() => Links.OpenStorePage(Remote.app_id_android());
+    // A required update holds the game only while there is somewhere to get it; the player can come back to the store
+    // page by tapping, and a build with no store page lets the game go on.
+    void GoUpdate()
+    {
+        if (!OpenStorePage())
+        {
+            Log.Warning("There is no store page to update from, so the game goes on.");
+            LoadMainScene();
+            return;
+        }
+
+        txtLoading.Text = Loc.Get("Tutorial.UpdateGame2").ToUpperInvariant();
+        btnPlay.SetActive(true);
+    }
+
+    static bool OpenStorePage() => Links.OpenStorePage(Remote.app_id_android());
 
     static void LoadMainScene() => GlobalGUI.I.loadMainMenu.ShowBackground(SceneIndex.MainScene);
 }

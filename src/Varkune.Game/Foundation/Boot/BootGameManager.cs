@@ -30,6 +30,7 @@ public sealed partial class BootGameManager : UiComponent
     protected override void Awake()
     {
         GameLanguage.Restore();
+        DamagedSaveNotice.Remember();
         if (Switches.ClearCache)
             DebugOptions.Current.ClearData();
         if (Switches.isUnlockLevel)
@@ -91,10 +92,11 @@ public sealed partial class BootGameManager : UiComponent
             yield return Wait.Seconds(FirstVideoWait);
         }
 
-        loadingDots?.Stop();
-        txtLoading.Text = Loc.Get("Other.TapToPlay").ToUpperInvariant();
+        // The game goes on by itself, so the loading text stays until the next scene covers it; "tap to play" here
+        // would only flash.
         yield return Wait.EndOfFrame;
-        InitGame();
+        if (!DamagedSaveNotice.TryShow(InitGame))
+            InitGame();
     }
 
     sealed class RunFlags

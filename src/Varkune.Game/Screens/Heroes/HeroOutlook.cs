@@ -27,12 +27,24 @@ public static class HeroOutlook
             _ => false,
         };
 
+    // Each price is weighed in its own currency: a ticket hero's 10 are tickets, not gems, a free hero is always there
+    // for the taking, and the day-7 hero comes only from the daily gifts.
     static bool CanUnlock(HeroDataRecord hero)
     {
-        var fragments = Prices.GetFragmentUnlock(hero.Id);
-        return DataManager.I.diamond >= Prices.GetGemUnlock(hero.Id).value
+        if (hero.Id == DataManager.I.idHeroDailyDay7)
+            return false;
+
+        var (price, fragments) = (Prices.GetGemUnlock(hero.Id), Prices.GetFragmentUnlock(hero.Id));
+        var canPay = price.currencyType switch
+        {
+            CurrencyType.TICKET_SPIN => DataManager.I.ticket_spin >= price.value,
+            CurrencyType.DIRECT_ADS => true,
+            _ => DataManager.I.diamond >= price.value,
+        };
+        return canPay
             || (
-                DataManager.I.GetFragment(hero.Id) >= fragments.value
+                HeroReadouts.UnlocksWithFragments(hero)
+                && DataManager.I.GetFragment(hero.Id) >= fragments.value
                 && GameManager.I.GetTotalLevel() >= fragments.LevelRequire
             );
     }

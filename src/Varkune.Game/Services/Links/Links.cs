@@ -9,17 +9,19 @@ public static partial class Links
     private static partial Regex Identifier { get; }
 
     /// <summary>Opens the store page of the build's own package.</summary>
-    public static void OpenStorePage() => OpenStorePage(BuildSettings.Current.PackageId);
+    public static bool OpenStorePage() => OpenStorePage(BuildSettings.Current.PackageId);
 
     /// <inheritdoc cref="OpenStorePage(BuildSettings, string)"/>
-    public static void OpenStorePage(string appId) => OpenStorePage(BuildSettings.Current, appId);
+    public static bool OpenStorePage(string appId) => OpenStorePage(BuildSettings.Current, appId);
 
     /// <summary>The identifier may come from outside, so a text that is not one gives way to the build's own.</summary>
-    public static void OpenStorePage(BuildSettings settings, string appId)
+    /// <returns>False when nothing was opened, as when the build has no store.</returns>
+    public static bool OpenStorePage(BuildSettings settings, string appId)
     {
         var page = settings.StorePageAddress + (Identifier.IsMatch(appId) ? appId : settings.PackageId);
-        if (WebAddress(settings.StorePageAddress) is { } store && WebAddress(page)?.Authority == store.Authority)
-            Open(page);
+        return WebAddress(settings.StorePageAddress) is { } store
+            && WebAddress(page)?.Authority == store.Authority
+            && Open(page);
     }
 
     public static void OpenSocialPage() => Open(BuildSettings.Current.SocialPageAddress);

@@ -106,6 +106,9 @@ public sealed class CardItem : Widget
         var target = TutorialScene.isTutorial ? 1 : BuyZeniDialog.FragmentsNeeded(face.ID);
         objHero.ShowPrize(face.ID);
         imgProgress.Show(face.FragmentsAfter, target).Color = face.FragmentsAfter >= target ? Theme.Green : Theme.Blue;
+        imgProgress.SetActive(
+            TutorialScene.isTutorial || HeroReadouts.GrowsWithFragments(ConfigDataManager.Heroes[face.ID])
+        );
         objArrow.SetActive(face.FragmentsAfter >= target);
     }
 }

@@ -67,9 +67,11 @@ public sealed partial class BuyZeniDialog
         btnClaim.SetActive(!isOffered);
     }
 
-    void ShowFragments(int have, int need)
+    void ShowFragments(int hero)
     {
+        var (have, need) = (DataManager.I.GetFragment(hero), FragmentsNeeded(hero));
         imgProgress.Show(have, need).Color = have >= need ? Theme.Green : Theme.Blue;
+        imgProgress.SetActive(HeroReadouts.GrowsWithFragments(ConfigDataManager.Heroes[hero]));
         objArrow.SetActive(have >= need);
     }
 }

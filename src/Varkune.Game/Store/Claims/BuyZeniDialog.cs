@@ -79,7 +79,7 @@ public sealed partial class BuyZeniDialog : BaseDialog
         txtValue.Punch();
         txtRemaining.Text = $"{VideosToday}/{VideosPerDay}";
         if (claim is HeroFragmentDialogParams fragments)
-            ShowFragments(DataManager.I.GetFragment(fragments.id), FragmentsNeeded(fragments.id));
+            ShowFragments(fragments.id);
     }
 
     /// <summary>The fragments that unlock a hero or, once it is unlocked, its next level.</summary>

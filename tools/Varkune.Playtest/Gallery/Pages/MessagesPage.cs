@@ -25,6 +25,15 @@ sealed class MessagesPage : IGalleryPage
             () => DialogManager.I.ShowToolTipItem(new(600, -300), new GiftItem { value = 500 }, null, 0)
         );
         Shoot("warning", () => DialogManager.I.ShowWarning(Loc.Get("Tutorial.UpdateGame")));
+        Shoot(
+            "damaged-saves",
+            () =>
+            {
+                var folder = "/home/player/.local/share/Varkune";
+                Prefs.SetString(DamagedSaveNotice.Key, $"{folder}/save.damaged-1.json\n{folder}/save.damaged-2.json");
+                DamagedSaveNotice.TryShow(() => { });
+            }
+        );
 
         void Shoot(string name, Action open)
         {

@@ -21,7 +21,7 @@ public sealed class ShopItem : Button
         objSelected = card.AddRim();
         card.Badge.BringToFront();
         obj_progress = this.AddBar(Theme.Blue, 88, 14).At(0, -28);
-        objArrowUpgrade = this.AddIcon(Icons.LevelUp, 32).At(44, -24).Bobbing(3, 0.9f);
+        objArrowUpgrade = new Image(this, Icons.LevelUp, "CanGrow").Sized(32).At(44, -24).Bobbing(3, 0.9f);
         objActive = this.AddIcon(Icons.Tick, 32).Pinned(Anchor.TopRight, -12, -12);
         objNew = this.AddTag("Tag.New", Theme.Green, 54, 22).Pinned(Anchor.TopRight, -24, -6);
         card.Lock.At(Anchor.Right, -2, 14);
@@ -32,7 +32,11 @@ public sealed class ShopItem : Button
         card.ShowHero(hero.Id);
         obj_progress
             .ShowFragments(hero)
-            .SetActive(hero.getLevel() < hero.getMaxLevel_RankCurrent() && hero.getLevel() < hero.MaxLevel);
+            .SetActive(
+                HeroReadouts.GrowsWithFragments(hero)
+                    && hero.getLevel() < hero.getMaxLevel_RankCurrent()
+                    && hero.getLevel() < hero.MaxLevel
+            );
         objArrowUpgrade.SetActive(obj_progress is { ActiveSelf: true, Value: >= 1 });
         objSelected.SetActive(snapList.Page == hero.Id);
         objActive.SetActive(GameManager.I.player == hero.Id);

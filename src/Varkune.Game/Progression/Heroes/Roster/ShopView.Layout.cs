@@ -166,12 +166,6 @@ public sealed partial class ShopView
         ShowUnlocks(hero);
     }
 
-    /// <summary>A locked hero sold for fragments or gems, not for tickets, for nothing or in the daily gifts.</summary>
-    static bool UnlocksWithFragments(HeroDataRecord hero) =>
-        !hero.getUnlocked()
-        && Prices.GetGemUnlock(hero.Id).currencyType is not (CurrencyType.DIRECT_ADS or CurrencyType.TICKET_SPIN)
-        && hero.Id != Data.idHeroDailyDay7;
-
     void ShowUnlocks(HeroDataRecord hero)
     {
         var (price, fragments) = (Prices.GetGemUnlock(hero.Id), Prices.GetFragmentUnlock(hero.Id));
@@ -182,7 +176,7 @@ public sealed partial class ShopView
             .SetActive(isLocked && price.currencyType == CurrencyType.TICKET_SPIN);
         btnUnlockInDaily.SetActive(isLocked && hero.Id == Data.idHeroDailyDay7);
 
-        var isForSale = UnlocksWithFragments(hero);
+        var isForSale = HeroReadouts.UnlocksWithFragments(hero);
         btnBuy.WithPrice(Icons.Gem, price.value).SetActive(isForSale);
         btnBuyFragment.WithPrice(Icons.Fragment, fragments.value).SetActive(isForSale);
         btnBuyFragment.Face.Color = HasReached(fragments) ? Theme.Gold : Theme.Slate;

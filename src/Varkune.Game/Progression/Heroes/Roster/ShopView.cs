@@ -45,7 +45,7 @@ public sealed partial class ShopView : View
             card.OnShow();
         ShowHero();
         ShowActions();
-        inforHero.OnShowInfor(Hero, showFragments: Hero.getUnlocked() || UnlocksWithFragments(Hero));
+        inforHero.OnShowInfor(Hero, showFragments: HeroReadouts.GrowsWithFragments(Hero));
         stats.OnShow(Hero);
         if (!fxUpgrade.IsPlaying)
             UnlockStats.RevealDueFeature(Hero, featureBanner);

@@ -49,7 +49,9 @@ public sealed partial class PopupFreeSpin : UiComponent
     }
 
     static Sprite IconOf(RewardConfig slot) =>
-        slot.currencyType == CurrencyType.FRAGMENT ? Portraits.Hero(slot.idHero, 0) : Icons.Of(slot.currencyType);
+        slot.currencyType == CurrencyType.FRAGMENT
+            ? RoundAvatar.Of(Portraits.Hero(slot.idHero, 0), Theme.Of(ConfigDataManager.Heroes[slot.idHero].getRank()))
+            : Icons.Of(slot.currencyType);
 
     void RequestSpin()
     {
