@@ -46,7 +46,17 @@ public sealed partial class BoosterDialog
         tutorialView = TutorialView1.AddTo(
             Root,
             nameof(BoosterDialog),
-            new TutorialStep(btnStart, "Booster.Tour", 0.3f)
+            new TutorialStep(
+                btnStart,
+                () =>
+                    Run.gameMode switch
+                    {
+                        GameMode.BOSSMODE => "Booster.TourBossMode",
+                        GameMode.TOURNAMENT => "Booster.TourTournament",
+                        _ => "Booster.Tour",
+                    },
+                0.3f
+            )
         );
     }
 
@@ -57,7 +67,7 @@ public sealed partial class BoosterDialog
         opponent.Show(Portraits.Opponent(Opponent, Framing.Bust), record.name_show, record.rank);
         txtLevel.Text = Run.gameMode switch
         {
-            GameMode.VERSUS => $"{Loc.Get("Heroes.Level")} {map + 1}-{level + 1}",
+            GameMode.VERSUS => Loc.Get("Modes.Level", map + 1, level + 1).ToUpperInvariant(),
             GameMode.TOURNAMENT => TounamentView.RoundName().ToUpperInvariant(),
             GameMode.BOSSMODE => Loc.Get("Arena.BossMode"),
             _ => Loc.Get("Booster.Boosters"),
