@@ -38,10 +38,7 @@ public sealed class WidgetTests
         {
             var label = new Label(null, Theme.Message, text).Sized(width, 200).Wrapped();
 
-            Assert.True(
-                TextSight.BrokenWord(label) is null,
-                $"At {width}: {string.Join(" / ", label.Lines)}"
-            );
+            Assert.True(TextSight.BrokenWord(label) is null, $"At {width}: {string.Join(" / ", label.Lines)}");
         }
     }
 

@@ -52,7 +52,11 @@ public class Label(Node? parent, TextStyle style, string text = "", string name 
             return
             [
                 .. current.Lines.Select(line =>
-                    string.Concat(current.Letters.GetRange(line.Start, line.End - line.Start).Select(letter => letter.Rune.ToString()))
+                    string.Concat(
+                        current
+                            .Letters.GetRange(line.Start, line.End - line.Start)
+                            .Select(letter => letter.Rune.ToString())
+                    )
                 ),
             ];
         }

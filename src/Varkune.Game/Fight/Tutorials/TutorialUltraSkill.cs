@@ -83,9 +83,9 @@ public sealed class TutorialUltraSkill : SceneSingleton<TutorialUltraSkill>
     // The lesson reads the ultra button alone, so the rest look as dead as they are.
     void ShowOthersInert(bool inert)
     {
-        Widget[] others =
+        controls.Pad.Greyed = inert;
+        SkillButton[] others =
         [
-            controls.Pad,
             controls.Attack,
             controls.Block,
             controls.Charge,
@@ -93,7 +93,7 @@ public sealed class TutorialUltraSkill : SceneSingleton<TutorialUltraSkill>
             controls.Blast,
             controls.Beam,
         ];
-        foreach (var control in others)
-            control.Greyed = inert;
+        foreach (var button in others)
+            button.IsInert = inert;
     }
 }
