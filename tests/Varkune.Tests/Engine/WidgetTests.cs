@@ -23,6 +23,25 @@ public sealed class WidgetTests
         Assert.Empty(label.MissingGlyphs);
     }
 
+    [Theory]
+    [InlineData("ルーレット")]
+    [InlineData("デイリーギフト")]
+    [InlineData("このパックは終了しました。最新のパックはストアへ。")]
+    [InlineData("新しい仲間をすぐに解放。今すぐ戦える！")]
+    [InlineData("ささやきの竹林")]
+    public void Japanese_keeps_katakana_words_whole_and_leaves_no_lone_character(string text)
+    {
+        using var world = new World(new WorldOptions());
+
+        // From the narrowest box that holds the longest word at the smallest size.
+        for (var width = 120; width <= 420; width += 6)
+        {
+            var label = new Label(null, Theme.Message, text).Sized(width, 200).Wrapped();
+
+            Assert.True(TextSight.BrokenWord(label) is null, $"At {width}: {string.Join(" / ", label.Lines)}");
+        }
+    }
+
     [Fact]
     public void Dragging_a_list_by_a_button_scrolls_it_and_clicks_nothing()
     {

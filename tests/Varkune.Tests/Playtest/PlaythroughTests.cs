@@ -75,6 +75,35 @@ public sealed class PlaythroughTests
             Assert.Throws<PlaytestException>(() => new PlayScript(["wait 1", line], TextWriter.Null)).Message
         );
 
+    [Theory]
+    [InlineData("Window", 0, null)]
+    [InlineData("Window", 610, "Screen")]
+    [InlineData("Mask", 0, null)]
+    [InlineData("Mask", 60, "Mask")]
+    [InlineData("Scroll", 60, null)]
+    public void Text_cut_by_the_window_or_a_mask_is_found_but_not_text_that_scrolls(
+        string parentName,
+        float x,
+        string? cutBy
+    )
+    {
+        Label label = null!;
+        using var game = Playthrough.InScene(() =>
+        {
+            var screen = new UiLayer("Screen", 0);
+            Widget parent = parentName switch
+            {
+                "Mask" => new Widget("Mask", screen) { ClipsChildren = true }.Sized(220, 60),
+                "Scroll" => new ScrollView(screen, Axis.Horizontal).Sized(220, 60).Content,
+                _ => screen,
+            };
+            label = new Label(parent, Style, "WICK NOVICE").At(x, 0).Sized(200, 40);
+        });
+
+        Assert.False(label.IsClipped);
+        Assert.Equal(cutBy, TextSight.CutBy(label)?.Name);
+    }
+
     void BuildShop()
     {
         var shop = new UiLayer("Shop", 0);

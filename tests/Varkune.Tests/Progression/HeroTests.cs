@@ -43,7 +43,7 @@ public sealed class HeroTests
     [InlineData("Brannock", "UnlockByFragments", 0, 29, "Not enough Fragments")]
     [InlineData("Brannock", "UnlockByGems", 0, 0, "Not enough Gems")]
     [InlineData("Cedrow", "UnlockByTickets", 0, 0, "Not enough Spin Tickets")]
-    [InlineData("Feltrow", "UnlockByFragments", 0, 30, "Reach level 3.1 ")]
+    [InlineData("Feltrow", "UnlockByFragments", 0, 30, "Reach Level 3.1 ")]
     public void A_refusal_says_why_and_spends_nothing(
         string name,
         string button,

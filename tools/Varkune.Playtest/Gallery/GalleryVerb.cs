@@ -65,9 +65,13 @@ sealed class GalleryVerb : Verb
             clippedTexts = Report("Clipped text", studios.SelectMany(studio => studio.ClippedTexts)),
             missingTexts = Report("Missing text", studios.SelectMany(studio => studio.MissingTexts)),
             missingGlyphs = Report("Missing glyph", studios.SelectMany(studio => studio.MissingGlyphs)),
+            brokenWords = Report("Broken word", studios.SelectMany(studio => studio.BrokenWords)),
             errors = Report("Error", studios.SelectMany(studio => studio.Errors).Concat(failures)),
         };
-        return new VerbResult(summary, summary is { clippedTexts: 0, missingTexts: 0, missingGlyphs: 0, errors: 0 });
+        return new VerbResult(
+            summary,
+            summary is { clippedTexts: 0, missingTexts: 0, missingGlyphs: 0, brokenWords: 0, errors: 0 }
+        );
     }
 
     static string NameOf(Type page) => page.Name.EndsWith("Page") ? page.Name[..^"Page".Length] : page.Name;

@@ -12,6 +12,7 @@ public sealed class Studio(string folder, PlaythroughOptions options)
     internal IReadOnlyList<string> Pictures => pictures;
     internal HashSet<string> ClippedTexts { get; } = [];
     internal HashSet<string> MissingGlyphs { get; } = [];
+    internal HashSet<string> BrokenWords { get; } = [];
     internal IEnumerable<string> MissingTexts => games.SelectMany(game => game.MissingTexts);
     internal IEnumerable<string> Errors => games.SelectMany(game => game.Errors);
 
@@ -37,6 +38,10 @@ public sealed class Studio(string folder, PlaythroughOptions options)
         {
             if (label.IsClipped)
                 ClippedTexts.Add($"\"{label.PlainText}\" in {label}");
+            else if (TextSight.CutBy(label) is { } frame)
+                ClippedTexts.Add($"\"{label.PlainText}\" in {label}, cut by {frame}");
+            if (TextSight.BrokenWord(label) is { } broken)
+                BrokenWords.Add($"\"{broken}\" in {label}");
             MissingGlyphs.UnionWith(label.MissingGlyphs.EnumerateRunes().Select(rune => $"{rune} (U+{rune.Value:X4})"));
         }
     }

@@ -33,6 +33,35 @@ public class Label(Node? parent, TextStyle style, string text = "", string name 
     /// <summary>The text is too long for its rectangle even at its smallest.</summary>
     public bool IsClipped => Text.Length > 0 && Layout.IsClipped;
 
+    /// <summary>Where the text is drawn, in local space; it may stick out of <see cref="Widget.Rect"/>.</summary>
+    public Rect TextRect
+    {
+        get
+        {
+            var (size, rect) = (Layout.Size, Rect);
+            return new Rect(rect.Min + (rect.Size - size) * Align, size);
+        }
+    }
+
+    /// <summary>The text's lines as they are drawn, without colour tags.</summary>
+    public IReadOnlyList<string> Lines
+    {
+        get
+        {
+            var current = Layout;
+            return
+            [
+                .. current.Lines.Select(line =>
+                    string.Concat(
+                        current
+                            .Letters.GetRange(line.Start, line.End - line.Start)
+                            .Select(letter => letter.Rune.ToString())
+                    )
+                ),
+            ];
+        }
+    }
+
     /// <summary>The characters of the text that no font has.</summary>
     public string MissingGlyphs =>
         string.Concat(Layout.Letters.Where(letter => letter.Glyph.Id == 0).Select(letter => letter.Rune));
@@ -73,8 +102,7 @@ public class Label(Node? parent, TextStyle style, string text = "", string name 
             drawn = (current, new TextArt(current, Style, Align.X).ToSprite());
         }
 
-        var (sprite, rect) = (drawn.Value.Sprite, Rect);
-        var middle = rect.Min + (rect.Size - current.Size) * Align + current.Size / 2;
-        painter.DrawSprite(sprite, Rect.Around(middle, sprite.Size));
+        var sprite = drawn.Value.Sprite;
+        painter.DrawSprite(sprite, Rect.Around(TextRect.Center, sprite.Size));
     }
 }

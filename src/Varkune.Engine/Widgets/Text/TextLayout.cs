@@ -15,6 +15,7 @@ sealed partial class TextLayout
     const float LetterHeight = 0.9f;
 
     readonly TextStyle style;
+    bool splitsWord;
 
     /// <param name="box">A side of 0 has no limit.</param>
     public TextLayout(string text, TextStyle style, Vector2 box, bool wraps)
@@ -27,7 +28,8 @@ sealed partial class TextLayout
             Break(wraps && box.X > 0 ? box.X / FontSize : float.MaxValue);
             var height = FontSize * ((Lines.Count - 1) * style.LineHeight + LetterHeight);
             IsClipped = (box.X > 0 && Size.X > box.X + 0.5f) || (box.Y > 0 && height > box.Y + 0.5f);
-            if (!IsClipped || FontSize <= smallest)
+            // A smaller size that keeps every word whole reads better than a word split in two.
+            if ((!IsClipped && !splitsWord) || FontSize <= smallest)
                 break;
         }
     }
@@ -65,9 +67,19 @@ sealed partial class TextLayout
 
     void Break(float maxWidth)
     {
+        // A last line of one character reads as a leftover: give it a neighbour from the line above.
+        Break(maxWidth, forbidden: -1);
+        if (Lines.Count > 1 && IsLone(Lines[^1]) && Lines[^1].Start == Lines[^2].End + SpacesBefore(Lines[^1].Start))
+            Break(maxWidth, forbidden: Lines[^1].Start);
+    }
+
+    void Break(float maxWidth, int forbidden)
+    {
         Lines.Clear();
         Size = Vector2.Zero;
-        var (start, lastBreak) = (0, 0);
+        // A break inside a word of one script (such as a katakana word) is taken only when nothing better fits.
+        var (start, lastBreak, lastInWord) = (0, 0, 0);
+        splitsWord = false;
         for (var i = 0; i < Letters.Count; i++)
         {
             if (Letters[i].Rune.Value == '\n')
@@ -77,17 +89,53 @@ sealed partial class TextLayout
                 continue;
             }
 
-            if (i > start && CanBreakBefore(i))
-                lastBreak = i;
-            if (lastBreak > start && !IsSpace(i) && Width(start, i + 1) > maxWidth)
+            if (i > start && i != forbidden && CanBreakBefore(i))
             {
-                AddLine(start, lastBreak);
-                start = lastBreak;
+                if (IsInsideWord(i))
+                    lastInWord = i;
+                else
+                    lastBreak = i;
+            }
+
+            if (!IsSpace(i) && Width(start, i + 1) > maxWidth)
+            {
+                var at = lastBreak > start ? lastBreak : lastInWord;
+                if (at > start)
+                {
+                    splitsWord |= lastBreak <= start;
+                    AddLine(start, at);
+                    start = at;
+                }
             }
         }
 
         AddLine(start, Letters.Count);
     }
+
+    int SpacesBefore(int index)
+    {
+        var count = 0;
+        while (index - count - 1 >= 0 && IsSpace(index - count - 1))
+            count++;
+        return count;
+    }
+
+    bool IsLone(Line line)
+    {
+        var shown = 0;
+        for (var i = line.Start; i < line.End; i++)
+        {
+            if (!NeverStartsLine.Contains((char)Letters[i].Rune.Value) || Letters[i].Rune.Value is 'ー' or 'ッ' or 'っ')
+                shown++;
+        }
+
+        return shown == 1 && Letters[line.Start].Rune.Value >= FirstIdeographic;
+    }
+
+    bool IsInsideWord(int index) => IsKatakana(Letters[index - 1].Rune.Value) && IsKatakana(Letters[index].Rune.Value);
+
+    /// <summary>A katakana letter or the long-vowel mark, which spell a word between them.</summary>
+    static bool IsKatakana(int rune) => rune is >= 0x30A1 and <= 0x30FA or 0x30FC;
 
     void AddLine(int start, int end)
     {

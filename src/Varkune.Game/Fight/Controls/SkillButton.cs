@@ -10,6 +10,7 @@ public sealed class SkillButton : TouchButton
     readonly Image disc;
     readonly Image glyph;
     Color color;
+    LockInput? lockState;
 
     public SkillButton(Node parent, string name, Key key, float radius, bool isGolden = false)
         : base(parent, name, key)
@@ -21,7 +22,18 @@ public sealed class SkillButton : TouchButton
         HudArt.Add(face, isGolden ? "RingGold" : "RingSteel").Sized(side);
         glyph = new Image(face).At(0, 1).Sized(radius * 1.52f);
         new KeyCap(this, key.ToString()).At(0, -radius - 3);
+        Add(
+            new Ticker(() =>
+                (face.Greyed, disc.Tint, glyph.Opacity) =
+                    IsInert || lockState is { Enable: true }
+                        ? (true, HudTheme.Locked, LockedOpacity)
+                        : (false, color, 1)
+            )
+        );
     }
+
+    /// <summary>Looks locked while the fight reads no press of it, as in a lesson about another button.</summary>
+    public bool IsInert { get; set; }
 
     public override bool Contains(Vector2 point) => point.Length() <= Size.X / 2;
 
@@ -33,14 +45,7 @@ public sealed class SkillButton : TouchButton
     }
 
     /// <summary>Greys the button whenever the lock is on.</summary>
-    public void Follow(LockInput state) =>
-        Add(
-            new Ticker(() =>
-                (face.Greyed, disc.Tint, glyph.Opacity) = state.Enable
-                    ? (true, HudTheme.Locked, LockedOpacity)
-                    : (false, color, 1)
-            )
-        );
+    public void Follow(LockInput state) => lockState = state;
 
     /// <summary>Covers the button with a dial whenever the cooldown runs.</summary>
     public void Follow(CoolDownSkill coolDown) => new CoolDownDial(this, coolDown).Stretch(8).SiblingIndex = 1;

@@ -19,6 +19,9 @@ public sealed class Digits : Widget
 
     public float Value { get; set; }
 
+    /// <summary>The share of the number that lies left of its place: 0.5 centres it, 1 ends it there.</summary>
+    public float Align { get; init; } = 0.5f;
+
     /// <summary>A numeric format without group separators.</summary>
     public string Format { get; init; } = "0";
 
@@ -28,7 +31,7 @@ public sealed class Digits : Widget
         Value.TryFormat(text, out var length, Format, System.Globalization.CultureInfo.InvariantCulture);
         var (place, x) = (painter.Transform, 0f);
         foreach (var symbol in text[..length])
-            x -= LabelOf(symbol).TextSize.X / 2;
+            x -= LabelOf(symbol).TextSize.X * Align;
         foreach (var symbol in text[..length])
         {
             var label = LabelOf(symbol);

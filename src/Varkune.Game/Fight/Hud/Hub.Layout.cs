@@ -89,7 +89,8 @@ public sealed partial class Hub
         var side = isLeft ? 1 : -1;
         var counter = new Widget("HitCounter", Node) { LocalRotation = side * 7, Opacity = 0 }.At(side * 110, -188);
         HudArt.Add(counter, "HitRibbon").LocalScale = new Vector2(side, 1);
-        hitDigits = new Digits(counter, HudTheme.HitCount, "Hits").At(-42, 2);
+        // The number ends short of the caption and grows to the left, so that two digits and their pop keep clear of it.
+        hitDigits = new Digits(counter, HudTheme.HitCount, "Hits") { Align = 1 }.At(-12, 2);
         (oneHit, manyHits) = (AddCaption(counter, "Fight.Hit"), AddCaption(counter, "Fight.Hits"));
         animationHit = counter
             .Add<ClipAnimator>()

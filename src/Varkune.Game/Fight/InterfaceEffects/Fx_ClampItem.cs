@@ -30,7 +30,7 @@ public sealed class Fx_ClampItem : Component
     public void OnRun(Vector2 from, Vector2 to, float duration, float delay, Action? done, int value)
     {
         Node.Position = from;
-        txtValue?.Text = $"x{value}";
+        txtValue?.Text = Amount.Times(value);
         if (useScaleIcon)
             icon.ScaleTo(GrownScale, GrowSeconds).OnComplete(Fly);
         else

@@ -28,6 +28,8 @@ public sealed class TutorialUltraSkill : SceneSingleton<TutorialUltraSkill>
 
     public TutObj objUltra { get; } = new();
 
+    FightControls controls = null!;
+
     static bool IsDue =>
         Prefs.GetInt(ProgressKey) == NotShown
         && GameManager.I.GetTotalLevel() == LessonProgress
@@ -38,7 +40,11 @@ public sealed class TutorialUltraSkill : SceneSingleton<TutorialUltraSkill>
     {
         var root = new Widget("UltraTutorial", gui.Lessons).Stretch();
         return root.Add(
-            new TutorialUltraSkill { objUltra = { fxObj = new LessonCard(root, "Ultra", gui.Controls.Ultra) } }
+            new TutorialUltraSkill
+            {
+                objUltra = { fxObj = new LessonCard(root, "Ultra", gui.Controls.Ultra) },
+                controls = gui.Controls,
+            }
         );
     }
 
@@ -49,6 +55,7 @@ public sealed class TutorialUltraSkill : SceneSingleton<TutorialUltraSkill>
 
         (isTutorial, isRun) = (true, false);
         Prefs.SetInt(ProgressKey, Started);
+        ShowOthersInert(true);
         StartRoutine(StartTutorial());
     }
 
@@ -70,5 +77,23 @@ public sealed class TutorialUltraSkill : SceneSingleton<TutorialUltraSkill>
         Prefs.SetInt(ProgressKey, Finished);
         Prefs.Flush();
         isTutorial = false;
+        ShowOthersInert(false);
+    }
+
+    // The lesson reads the ultra button alone, so the rest look as dead as they are.
+    void ShowOthersInert(bool inert)
+    {
+        controls.Pad.Greyed = inert;
+        SkillButton[] others =
+        [
+            controls.Attack,
+            controls.Block,
+            controls.Charge,
+            controls.Teleport,
+            controls.Blast,
+            controls.Beam,
+        ];
+        foreach (var button in others)
+            button.IsInert = inert;
     }
 }

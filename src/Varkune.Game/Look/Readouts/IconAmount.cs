@@ -26,7 +26,7 @@ public sealed class IconAmount : Widget
     public int Value
     {
         get;
-        set => Text = $"{field = value:N0}";
+        set => Text = Amount.Text(field = value);
     }
 
     /// <inheritdoc cref="GridLayout.Arrange"/>

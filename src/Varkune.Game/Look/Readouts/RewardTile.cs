@@ -25,7 +25,7 @@ public sealed class RewardTile : Surface
     public Image Icon { get; }
     public Label Label { get; }
 
-    public RewardTile Show(GiftItem gift) => Show(Icons.Of(gift), $"{gift.value:N0}", Theme.Of(gift));
+    public RewardTile Show(GiftItem gift) => Show(Icons.Of(gift), Amount.Text(gift.value), Theme.Of(gift));
 
     public RewardTile Show(Sprite icon, string amount, Color color)
     {
@@ -39,7 +39,7 @@ public sealed class RewardTile : Surface
     public RewardTile ShowFragments(int heroId, int amount)
     {
         var hero = ConfigDataManager.Heroes[heroId];
-        Show(Portraits.Hero(heroId, hero.getRank_Upped()), $"{amount:N0}", Theme.Of(hero.getRank()));
+        Show(Portraits.Hero(heroId, hero.getRank_Upped()), Amount.Text(amount), Theme.Of(hero.getRank()));
         Icon.Sized(Size.X - 4).At(0, 0);
         fragment.SetActive(true);
         return this;

@@ -14,7 +14,7 @@ public sealed class PassPrize : Widget
         : base(name, parent)
     {
         this.color = color;
-        tile = this.Sized(Side).AddReward(Side).Show(gift.Picture, $"x{gift.value}", color);
+        tile = this.Sized(Side).AddReward(Side).Show(gift.Picture, Amount.Times(gift.value), color);
         padlock = this.AddIcon(Icons.Lock, 42).Pinned(Anchor.TopLeft, 8, -6);
         ready = this.AddGroup("Ready").Stretch();
         ready.AddRim();

@@ -25,7 +25,7 @@ public sealed class PopupPremiumPass : BaseDialog
         column.AddLabel("Pass.PremiumOffer", Theme.Message, 500, 70).Wrapped().At(Anchor.Top);
         var tiles = column.AddInset(500, 252).At(0, 12).AddGroup("Totals").AsGrid(Columns, 14, 14);
         foreach (var total in Totals().Take(2 * Columns))
-            tiles.AddReward(106).Show(total.Picture, $"x{total.value}", Theme.Purple);
+            tiles.AddReward(106).Show(total.Picture, Amount.Times(total.value), Theme.Purple);
         column
             .AddButton("Buy", Theme.Gold, 320, 80, OnBuy)
             .WithIcon(Icons.Unlocked)

@@ -33,7 +33,7 @@ public sealed partial class DailyTaskItem : Surface
     public void Show()
     {
         LBL_TASK_DESCRIPTION.Text = Loc.Get(Mission.desciption, Mission.target);
-        LBL_REWARD.Text = PaysCoins ? $"{Amount}" : $"x{Amount}";
+        LBL_REWARD.Text = PaysCoins ? Look.Amount.Text(Amount) : Look.Amount.Times(Amount);
         imgProgress.Show(
             Progress.isClaimed ? Mission.target : Math.Min(Progress.number, Mission.target),
             Mission.target

@@ -34,7 +34,7 @@ public sealed class ItemStone : Widget
         card.SetActive(true);
         card.Color = Theme.Of(rank).Mixed(Theme.PanelDark, value > 0 ? 0.3f : 0.7f);
         (imgAvatar.Sprite, badge.Sprite) = (Icons.Stone(id), Icons.Rank(rank));
-        (txtValue.Text, txtValue.Color) = ($"x{value:N0}", value > 0 ? Theme.Text : Theme.BadText);
+        (txtValue.Text, txtValue.Color) = (Amount.Times(value), value > 0 ? Theme.Text : Theme.BadText);
         txtName.Text = $"{Loc.Get("Other.Soul")} {rank}";
     }
 

@@ -107,6 +107,7 @@ public sealed partial class PopupTalent : BaseDialog
         if (isFree)
             btnUpgrade.Price.Text = Loc.Get("Menu.Free");
         objReady.SetActive(canSpin);
-        txtUpgradeNoti.Text = Loc.Get("Talent.Upgraded", data.GetTalentUpgradeCount());
+        var upgrades = data.GetTalentUpgradeCount();
+        txtUpgradeNoti.Text = upgrades == 1 ? Loc.Get("Talent.UpgradedOnce") : Loc.Get("Talent.Upgraded", upgrades);
     }
 }

@@ -78,7 +78,7 @@ public sealed class TutorialView1 : UiComponent
         yield return Wait.Seconds(MathF.Max(ShortestDelay, steps.ElementAtOrDefault(idTutorial)?.Delay ?? 0));
         Prefs.SetInt(viewname, Done);
         if (steps.ElementAtOrDefault(idTutorial++) is { } step)
-            spotlight.Show(step.Target, step.MessageKey);
+            spotlight.Show(step.Target, step.MessageKey());
         else
             OnTutorialComplete();
     }

@@ -125,5 +125,5 @@ public sealed partial class RewardView : View
         InGameManager.I.ChangeScene();
     }
 
-    void ShowCoins() => (LBL_REWARD.Text, LBL_BONUS.Text) = ($"x{reward}", $"x{bonus}");
+    void ShowCoins() => (LBL_REWARD.Text, LBL_BONUS.Text) = (Amount.Times(reward), Amount.Times(bonus));
 }

@@ -39,7 +39,7 @@ public sealed partial class PopupRevive
         btnFreeRevival.SetActive(!isFirstOffer && freeRevivals > 0);
         btnReviveGem.SetActive(!isFirstOffer && freeRevivals <= 0);
         btnNoThank.SetActive(false);
-        btnFreeRevival.Caption.Text = $"x{freeRevivals}";
+        btnFreeRevival.Caption.Text = Amount.Times(freeRevivals);
         btnReviveGem.WithPrice(Icons.Gem, gemRevive).Price.Label.Color =
             DataManager.I.diamond >= gemRevive ? Theme.Text : Theme.BadText;
         ShowTime();

@@ -8,7 +8,7 @@ public sealed class ToolTipItem : ToolTipBase
 
     public void Show(Vector2 pos, GiftItem item, Action? hide, float hideTime)
     {
-        (imgIcon.Sprite, txtValue.Text) = (Icons.Of(item), $"x{item.value}");
+        (imgIcon.Sprite, txtValue.Text) = (Icons.Of(item), Amount.Times(item.value));
         ShowAt(pos, above: 75, below: 60, hide, hideTime);
     }
 

@@ -69,9 +69,9 @@ public sealed class ChampionPanel : UiComponent
 
     void ShowPrizes(int times)
     {
-        fragments.ShowFragments(IDHero, 0).Label.Text = $"x{times * Fragments}";
-        gems.Show(Icons.Gem, $"x{times * Gems}", Theme.Purple);
-        stones.Show(Icons.Stone(IDStone), $"x{times * Stones}", Theme.Slate);
+        fragments.ShowFragments(IDHero, 0).Label.Text = Amount.Times(times * Fragments);
+        gems.Show(Icons.Gem, Amount.Times(times * Gems), Theme.Purple);
+        stones.Show(Icons.Stone(IDStone), Amount.Times(times * Stones), Theme.Slate);
     }
 
     void Pay(int times)

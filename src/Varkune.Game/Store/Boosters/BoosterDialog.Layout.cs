@@ -4,7 +4,12 @@ public sealed partial class BoosterDialog
 {
     const float DetailsX = 150;
 
-    readonly List<(Booster Booster, Label Effect, Widget Button, Widget Tick)> boosters = [];
+    const float BoostersY = -56;
+
+    // Without the story's goals and rewards the boosters rise to the top and say what each does.
+    const float BoostersAloneY = 110;
+
+    readonly List<(Booster Booster, Label Effect, Widget Button, Widget Tick, Label Description)> boosters = [];
     Label txtLevel = null!;
     HeroCard opponent = null!;
     Widget objInfoStar = null!;
@@ -46,7 +51,17 @@ public sealed partial class BoosterDialog
         tutorialView = TutorialView1.AddTo(
             Root,
             nameof(BoosterDialog),
-            new TutorialStep(btnStart, "Booster.Tour", 0.3f)
+            new TutorialStep(
+                btnStart,
+                () =>
+                    Run.gameMode switch
+                    {
+                        GameMode.BOSSMODE => "Booster.TourBossMode",
+                        GameMode.TOURNAMENT => "Booster.TourTournament",
+                        _ => "Booster.Tour",
+                    },
+                0.3f
+            )
         );
     }
 
@@ -57,19 +72,21 @@ public sealed partial class BoosterDialog
         opponent.Show(Portraits.Opponent(Opponent, Framing.Bust), record.name_show, record.rank);
         txtLevel.Text = Run.gameMode switch
         {
-            GameMode.VERSUS => $"{Loc.Get("Heroes.Level")} {map + 1}-{level + 1}",
+            GameMode.VERSUS => Loc.Get("Modes.Level", map + 1, level + 1).ToUpperInvariant(),
             GameMode.TOURNAMENT => TounamentView.RoundName().ToUpperInvariant(),
             GameMode.BOSSMODE => Loc.Get("Arena.BossMode"),
             _ => Loc.Get("Booster.Boosters"),
         };
 
         objStoryMode.SetActive(IsStory);
-        objBoosters.At(DetailsX, IsStory ? -56 : 30);
+        objBoosters.At(DetailsX, IsStory ? BoostersY : BoostersAloneY);
         if (IsStory)
             ShowRewards(level, map);
-        foreach (var (booster, effect, button, tick) in boosters)
+        foreach (var (booster, effect, button, tick, description) in boosters)
         {
             effect.Text = booster.Effect;
+            description.Text = booster.Description;
+            description.SetActive(!IsStory);
             button.SetActive(!booster.IsOwned);
             tick.SetActive(booster.IsOwned);
         }
@@ -85,7 +102,8 @@ public sealed partial class BoosterDialog
         var button = card.AddButton($"Boost{booster.Type}", Theme.Green, 150, 46, () => AdsBoost(booster.Type))
             .Captioned("Booster.Get")
             .At(0, -54);
-        boosters.Add((booster, effect, button, card.AddIcon(Icons.Tick, 56).At(0, -54)));
+        var description = card.AddText("", Theme.Body, 176, 90).At(0, -148).Aligned(Anchor.Top).Wrapped();
+        boosters.Add((booster, effect, button, card.AddIcon(Icons.Tick, 56).At(0, -54), description));
     }
 
     void ShowRewards(int level, int map)

@@ -85,7 +85,7 @@ public sealed class CardItem : Widget
     public void OnShowHeroProfile2(CardData card)
     {
         ShowSide(card);
-        txtAddValue.Text = $"x{2 * card.value}";
+        txtAddValue.Text = Amount.Times(2 * card.value);
         txtAddValue.Punch();
     }
 
@@ -98,7 +98,7 @@ public sealed class CardItem : Widget
         if (face is null)
             return;
 
-        (txtAddValue.Text, txtName.Text) = ($"x{face.value}", face.Name);
+        (txtAddValue.Text, txtName.Text) = (Amount.Times(face.value), face.Name);
         (imgCoin.Sprite, objCoin.Color) = (GiftPictures.Of(face.Gift), Theme.Of(face.Gift));
         if (face.itemType != ItemType.HERO)
             return;

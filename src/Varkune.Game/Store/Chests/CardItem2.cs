@@ -21,6 +21,6 @@ public sealed class CardItem2 : Widget
             tile.ShowFragments(card.ID, card.value);
         else
             tile.Show(card.Gift).Icon.Sprite = GiftPictures.Of(card.Gift);
-        (tile.Label.Text, txtName.Text) = ($"x{card.value}", card.Name);
+        (tile.Label.Text, txtName.Text) = (Amount.Times(card.value), card.Name);
     }
 }

@@ -75,7 +75,7 @@ public sealed partial class BuyZeniDialog : BaseDialog
     {
         claim.Credit(times * claim.value, imgMoney.Center);
         Prefs.Flush();
-        txtValue.Text = $"x{shownTimes * claim.value}";
+        txtValue.Text = Amount.Times(shownTimes * claim.value);
         txtValue.Punch();
         txtRemaining.Text = $"{VideosToday}/{VideosPerDay}";
         if (claim is HeroFragmentDialogParams fragments)

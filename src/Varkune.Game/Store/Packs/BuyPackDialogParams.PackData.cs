@@ -33,7 +33,7 @@ public sealed partial class BuyPackDialogParams
                 TypeItem.FREE_REVIVAL => tile.Show(Icons.Health, "", Theme.Red),
                 _ => tile.Show(Gift),
             };
-            tile.Label.Text = $"x{value}";
+            tile.Label.Text = Amount.Times(value);
         }
 
         internal void Credit(string location, Vector2 from)

@@ -63,6 +63,10 @@ public sealed class FightLessonTests
     {
         using var game = AtSecondLevel(heroLevel: 2);
         game.Until("UltraLesson");
+        var controls = InGameGUI.I.Controls;
+        Assert.True(controls.Pad.Greyed);
+        Assert.All([controls.Attack, controls.Block, controls.Beam], button => Assert.True(button.IsInert));
+        Assert.False(controls.Ultra.IsInert);
         game.Player.KI = 0;
         game.Press(Key.J);
         Assert.Equal(StateID.IdleStateID, game.Player.stateID);
@@ -73,6 +77,7 @@ public sealed class FightLessonTests
 
         Assert.False(game.Opponent.trainingMode);
         Assert.Equal(2, Prefs.GetInt(TutorialUltraSkill.ProgressKey));
+        Assert.False(controls.Attack.IsInert || controls.Pad.Greyed);
         game.StartFight(new FightSetup { Level = 1 });
         Assert.False(TutorialUltraSkill.isTutorial);
     }

@@ -35,6 +35,9 @@ sealed class BattlePage : IGalleryPage
         }
 
         Shot(0, "combo");
+        for (var hit = 3; hit < 99; hit++)
+            InGameGUI.I.p2Hub.ShowHit();
+        Shot(0.3, "combo-99");
         game.Wait(1);
         game.Player.KI = game.Player.maxKI;
         game.Press(Key.I);

@@ -13,5 +13,19 @@ sealed class FightLessonsPage : IGalleryPage
         game.Until(() => game.VisibleTexts.Contains(Loc.Get("Fight.Ready")));
         game.Wait(0.5);
         studio.Shot(game, "finish-ready");
+
+        using var ultra = studio.AtMainMenu();
+        DataManager.I.LevelCurrent = 1;
+        ultra.StartFight(
+            new FightSetup
+            {
+                HeroLevel = 2,
+                Level = 1,
+                Opponent = 2,
+            }
+        );
+        ultra.Until("UltraLesson");
+        ultra.Wait(1);
+        studio.Shot(ultra, "ultra");
     }
 }

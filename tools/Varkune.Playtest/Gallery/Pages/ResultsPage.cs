@@ -49,6 +49,8 @@ sealed class ResultsPage : IGalleryPage
             () => UiComponent.Create<PopupWinBossMode>(InGameGUI.I.Node).Show()
         );
         ShowPopup("round-win", campaign, () => DialogManager.I.ShowPopupWinTournament());
+        ShootTour(studio, "boss-boosters-tour", "BossTab", "Challenge");
+        ShootTour(studio, "tournament-boosters-tour", "TournamentTab", "Enter", "OK", "Play");
 
         void ShowBracket(string name, int wins)
         {
@@ -71,5 +73,18 @@ sealed class ResultsPage : IGalleryPage
             game.Wait(3.5);
             studio.Shot(game, name);
         }
+    }
+
+    // The booster dialog's tour, which says what the fight costs in each mode.
+    static void ShootTour(Studio studio, string name, params string[] taps)
+    {
+        using var game = studio.AtMainMenu(save => save[OfferKeys.RemoveAdsBought] = 1);
+        CampaignFront.Reach(3, 2, 0);
+        Prefs.SetInt(nameof(BoosterDialog), TutorialView1.Due);
+        game.Tap("Arena");
+        foreach (var tap in taps)
+            game.Tap(tap);
+        game.Wait(3.5);
+        studio.Shot(game, name);
     }
 }

@@ -66,7 +66,7 @@ public sealed class DailyItemUI : Button
         card.Color = Theme.Orange;
         if (item.AsGift() is { } gift)
         {
-            (imgIcon.Sprite, txtValue.Text) = (GiftPictures.Of(gift), $"x{gift.value}");
+            (imgIcon.Sprite, txtValue.Text) = (GiftPictures.Of(gift), Amount.Times(gift.value));
             if (!isPrize)
                 card.Color = Theme.Of(gift);
         }

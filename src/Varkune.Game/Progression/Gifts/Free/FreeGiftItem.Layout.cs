@@ -19,7 +19,7 @@ public sealed partial class FreeGiftItem
         objAnim.AddRays(Theme.Text, Width);
         objAnim.AddSparkles(Width - 30, 190, 6);
         imgBG.AddIcon(GiftPictures.Of(offer.gift), 156).At(0, 18).Bobbing(4);
-        imgBG.AddText($"x{offer.gift.value}", Theme.Title, Width - 16, 52).At(Anchor.Bottom, 0, 8);
+        imgBG.AddText(Amount.Times(offer.gift.value), Theme.Title, Width - 16, 52).At(Anchor.Bottom, 0, 8);
         objDone = imgBG.AddSurface(Finish.Flat, Theme.Ink.WithAlpha(0.55f)).Stretch();
         objDone.AddIcon(Icons.Tick, 110).At(0, 18);
 

@@ -46,7 +46,7 @@ public sealed partial class ItemOnlineReward
     {
         var (isTaken, isReady) = (itemState == ItemState.COLLECTED, itemState == ItemState.WAIT_COLLECT);
         var isNext = isReady || itemState == ItemState.TIMER_COUNTDOWN;
-        tile.Show(GiftPictures.Of(gift), $"x{gift.value}", Theme.Of(gift)).Stamp(isTaken ? Icons.Tick : null);
+        tile.Show(GiftPictures.Of(gift), Amount.Times(gift.value), Theme.Of(gift)).Stamp(isTaken ? Icons.Tick : null);
         imgArrow.Tint = isNext ? Theme.Gold : Theme.EdgeLight;
         shine.SetActive(isNext);
         objCollect.SetActive(isReady);

@@ -3,7 +3,7 @@ namespace Varkune.Game.Progression;
 /// <summary>A hero's four numbers, one to a row, each with what it is about to gain.</summary>
 public sealed class StatRows : Widget
 {
-    static readonly string[] Titles = ["Heroes.Damage", "Heroes.HP", "Heroes.Speed", "Booster.Ki"];
+    static readonly string[] Titles = ["Heroes.Damage", "Heroes.HP", "Heroes.Speed", "Reveal.Ki"];
     static readonly string[] MaximumTitles = ["Heroes.MaxDamage", "Heroes.MaxHP", "Heroes.MaxSpeed", "Heroes.MaxKI"];
 
     readonly List<(Label Title, Label Value)> rows = [];

@@ -44,7 +44,7 @@ public sealed partial class PopupRankup : BaseDialog
         else if (StonesOwned < needed)
             DialogManager.Show(
                 DialogIndex.MessageShopViewDialog,
-                new MessageShopViewDialogParams(StonesOwned, needed, Shortage.Text("Other.Soul"))
+                new MessageShopViewDialogParams(StonesOwned, needed, Shortage.Text("Other.SoulStones"))
             );
         else
         {

@@ -55,7 +55,7 @@ public sealed partial class ShopView
     static string RequirementText(Cost price)
     {
         var (chapter, level) = Math.DivRem(price.LevelRequire, GameConfig.LevelsPerChapter);
-        return $"{chapter + 1}.{level + 1}";
+        return Loc.Get("Modes.Level", chapter + 1, level + 1);
     }
 
     void Unlock()

@@ -181,7 +181,7 @@ public sealed partial class ShopView
         btnBuyFragment.WithPrice(Icons.Fragment, fragments.value).SetActive(isForSale);
         btnBuyFragment.Face.Color = HasReached(fragments) ? Theme.Gold : Theme.Slate;
         btnBuyFragment.Caption.Text = (
-            HasReached(fragments) ? Loc.Get("Heroes.Unlock") : $"{Loc.Get("Heroes.Level")} {RequirementText(fragments)}"
+            HasReached(fragments) ? Loc.Get("Heroes.Unlock") : RequirementText(fragments)
         ).ToUpperInvariant();
     }
 }

@@ -32,7 +32,7 @@ public sealed partial class CasinoView
         txtRemaining = AdsButton.AddTag(null, Theme.Navy, 60, 28).Pinned(Anchor.TopRight, -22, 2).Label;
         FreeButton = buttons.AddButton("CoinSpin", Theme.Green, 270, 72, FreeSpin).Captioned("Wheel.Spin");
         gemButton = buttons.AddButton("TenSpins", Theme.Purple, 270, 72, SpinByGem).WithPrice(Icons.Gem, TenDrawGems);
-        gemButton.Caption.Text = $"x{TenDraws}";
+        gemButton.Caption.Text = Amount.Times(TenDraws);
         BuildFeaturedPanel();
         Root.AddHeader("Wheel.Title", OnBack);
         TopUIMenu.AddTo(Root);

@@ -15,7 +15,7 @@ public sealed class PopupTicketSpin : OfferDialog
         board
             .Begin(Theme.Teal, "Wheel.TicketPitch")
             .Showing(Icons.SpinTicket)
-            .With(Icons.SpinTicket, $"x{Tickets}", Theme.Teal);
+            .With(Icons.SpinTicket, Amount.Times(Tickets), Theme.Teal);
 
     protected override void OnBuy()
     {

@@ -48,7 +48,7 @@ public sealed class CardItem : Widget
     public void Offer(int hero, int fragments, STATE price)
     {
         (IDHero, value, state) = (hero, fragments, price);
-        card.FlipTo(hero, $"x{fragments}");
+        card.FlipTo(hero, Amount.Times(fragments));
     }
 
     public void OnOpenCard()

@@ -77,6 +77,6 @@ public abstract partial class TabChest
             Cooldown.IsCounDown() ? Loc.Get("Chest.GetForFree", " " + Cooldown.GetTimer()) : Loc.Get("Chest.Ready")
         ).ToUpperInvariant();
         foreach (var (caption, chests) in openCaptions)
-            caption.Text = $"{Loc.Get("Chest.Open").ToUpperInvariant()} x{chests}";
+            caption.Text = $"{Loc.Get("Chest.Open").ToUpperInvariant()} {Amount.Times(chests)}";
     }
 }

@@ -30,7 +30,7 @@ public sealed class GoodsCard : Widget
     /// <param name="extra">The share of <paramref name="total"/> that is shown apart, as a bonus.</param>
     public void Show(int total, int extra = 0, string? captionKey = null)
     {
-        (amount.Text, bonus.Text) = ($"{total - extra:N0}", $"+{extra:N0}");
+        (amount.Text, bonus.Text) = (Amount.Text(total - extra), "+" + Amount.Text(extra));
         bonus.SetActive(extra > 0);
         caption.SetActive(captionKey is not null);
         if (captionKey is not null)
