@@ -111,7 +111,7 @@ public sealed class TalentTests
         game.Tap(SpinButton);
         game.Wait(0.5);
 
-        Assert.Contains("Win Level 1.6", game.VisibleTexts);
+        Assert.Contains("Completed level 6 Chapter 1", game.VisibleTexts);
         Assert.False(game.Find<PopupTalent>().isSpin);
         Assert.Equal(5000, DataManager.I.zeni);
     }

@@ -12,7 +12,7 @@ public sealed record GameLanguage(int Code, string Sheet, string ShownName, stri
     public static IReadOnlyList<GameLanguage> All { get; } =
     [
         new(10, "English", "English", "en"),
-        new(39, "VietNam", "Tiếng Việt", "vi"),
+        new(39, "VietNam", "Vietnamese", "vi"),
         new(22, "Japan", "日本語", "ja"),
         new(28, "BDN", "Português", "pt"),
         new(34, "TBN", "Español", "es"),

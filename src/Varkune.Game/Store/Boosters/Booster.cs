@@ -18,7 +18,7 @@ public readonly record struct Booster(BoosterType Type)
 
     public string Title => Loc.Get(Pick("Heroes.Damage", "Other.HealthPoint", "Booster.Ki")).ToUpperInvariant();
 
-    public string Effect => Loc.Get(Pick("Booster.MoreDamage", "Booster.MoreHealth", "Booster.FullKi"), Percent);
+    public string Effect => Loc.Get(Pick("Booster.MoreDamage", "Booster.MoreHealth", "Other.FullKi"), Percent);
 
     public string Description =>
         Loc.Get(Pick("Other.BuyBoosterDesc1", "Other.BuyBoosterDesc2", "Other.BuyBoosterDesc3"), Percent + "%");
