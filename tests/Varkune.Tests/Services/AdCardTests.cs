@@ -17,7 +17,7 @@ public sealed class AdCardTests
 
         Assert.Equal([true], answers);
         Assert.False(hasRunOut);
-        Assert.InRange((TrueTime.Now - before).TotalSeconds, 3, 3.2);
+        Assert.InRange((TrueTime.Now - before).TotalSeconds, 3, 3.2 + PointerRouter.SightSeconds);
         game.Until(() => hasRunOut, 1);
     }
 
