@@ -26,4 +26,28 @@ public sealed class OneDialogAtATimeTests
         game.Tap("PopupLose/Home");
         game.Until("MenuView");
     }
+
+    [Fact]
+    public void A_boosters_details_open_over_the_level_dialog_and_not_over_the_defeat()
+    {
+        using var game = Playthrough.InFight(new FightSetup { StandsStill = true });
+        Prefs.SetInt(DailyKeys.FreeSpins, 5);
+        DataManager.I.AddDiamond(Booster.GemPrice, "test");
+        game.KnockOutPlayer();
+        game.Until("PopupLose");
+        game.Tap("PopupLose/Replay");
+
+        game.Tap("BoostDMG");
+        Assert.Equal([DialogIndex.BoosterDialog, DialogIndex.BuyBoosterDialog], Stack());
+        game.Press(Key.Escape);
+        Assert.Equal([DialogIndex.BoosterDialog], Stack());
+
+        game.Tap("BoostDMG");
+        game.Tap("Gem");
+        Assert.Equal([DialogIndex.BoosterDialog], Stack());
+        Assert.False(game.CanTap("BoostDMG"));
+        Assert.True(game.CanTap("BoostHP"));
+    }
+
+    static DialogIndex[] Stack() => [.. DialogManager.I.Stack.Select(dialog => dialog.dialogID)];
 }
