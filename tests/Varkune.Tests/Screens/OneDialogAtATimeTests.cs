@@ -49,5 +49,34 @@ public sealed class OneDialogAtATimeTests
         Assert.True(game.CanTap("BoostHP"));
     }
 
+    [Fact]
+    public void An_offer_that_opens_over_next_takes_no_click_meant_for_next()
+    {
+        using var game = Playthrough.AtCampaignFront(0, 5);
+        for (var page = 0; page < OfferKeys.ComboPacks; page++)
+            StoredFlag.Set(OfferKeys.ComboPackBought(page), true);
+        Prefs.SetInt("popupwin.counter", 10);
+        game.StartFight(new FightSetup { StandsStill = true, Level = 4 });
+        DataManager.I.SetCompletedLevel(4, 0, 0);
+        game.KnockOutOpponent();
+        game.Until("PopupWin/NoThanks");
+        game.CloseAdvert();
+        var next = game.Find<PopupWin>()
+            .Root.SelfAndDescendants()
+            .OfType<Button>()
+            .Single(button => button.Name == "Next");
+
+        game.Tap("PopupWin/NoThanks");
+        game.Until(() => DialogManager.Shown is PopupPackMoney);
+        game.Wait(0.1);
+        game.TapAt(Vector2.Transform(next.Center, UiLayer.ToPixels(game.World)));
+
+        Assert.Equal([DialogIndex.PopupPackMoney], Stack());
+        Assert.Equal(0, Prefs.GetInt(OfferKeys.MoneyPacksBought));
+        game.Tap("PopupPackMoney/Close");
+        game.Tap("PopupWin/Next");
+        game.Until(() => DialogManager.Shown is BoosterDialog, 1);
+    }
+
     static DialogIndex[] Stack() => [.. DialogManager.I.Stack.Select(dialog => dialog.dialogID)];
 }

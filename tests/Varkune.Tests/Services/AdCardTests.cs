@@ -38,6 +38,32 @@ public sealed class AdCardTests
         Assert.False(gameSawKey);
     }
 
+    [Theory]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.Space)]
+    [InlineData(Key.J)]
+    public void Enter_space_and_attack_close_a_card_as_its_button_does_once_it_has_been_seen(Key key)
+    {
+        using var game = ProgressFixture.Start();
+        DataManager.I.LevelCurrent = 1;
+
+        AdsManager.Instance.ShowIS("interstitial");
+        game.Press(key);
+        Assert.True(game.ShowsAdvert);
+        game.Wait(0.5);
+        game.Press(key);
+        Assert.False(game.ShowsAdvert);
+
+        AdsManager.Instance.ShowRewardBasedVideo("video", answers.Add);
+        game.Wait(2.5);
+        game.Press(key);
+        Assert.True(game.ShowsAdvert);
+        game.Wait(1);
+        game.Press(key);
+        Assert.False(game.ShowsAdvert);
+        Assert.Equal([true], answers);
+    }
+
     [Fact]
     public void An_interstitial_closes_on_a_tap_that_reaches_nothing_beneath()
     {
