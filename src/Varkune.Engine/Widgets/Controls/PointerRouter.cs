@@ -60,7 +60,7 @@ public sealed class PointerRouter(World world)
         {
             UiLayer.Collect(world, layers);
             foreach (var layer in layers)
-                Watch(layer, Matrix3x2.Identity, 1);
+                Watch(layer, 1);
             Route(world.Input, Position);
         }
         catch (Exception exception)
@@ -92,20 +92,20 @@ public sealed class PointerRouter(World world)
         return widget is { BlocksPointer: true } && widget.Contains(point) ? widget : null;
     }
 
-    // Walks what the pointer could reach, as hit-testing does, and notes where each control stands.
-    void Watch(Node node, in Matrix3x2 parent, float opacity)
+    // Walks what the pointer could reach, as hit-testing does, and notes where each control stands. Most nodes are
+    // no control, so a place is worked out for the controls alone.
+    void Watch(Node node, float opacity)
     {
         if (!node.ActiveSelf || node is Widget { IgnoresPointer: true })
             return;
 
-        var matrix = node.LocalMatrix * parent;
         opacity *= node.Opacity;
         if (node is Control control && opacity >= FaintestSeen)
-            See(control, Sighting.Of(control, matrix, step));
+            See(control, Sighting.Of(control, control.WorldMatrix, step));
 
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
-            Watch(children[i], matrix, opacity);
+            Watch(children[i], opacity);
     }
 
     void See(Control control, Sighting now) =>
