@@ -10,10 +10,10 @@ public abstract class Control : Widget
     public bool Interactable { get; set; } = true;
 
     public bool IsHovered => World.Pointer.Hovered == this;
-
-    /// <summary>Where the control stood when the pointer last found it settled, and since when.</summary>
-    internal Sighting Sighting { get; set; }
     public bool IsPressed => World.Pointer.Pressed == this;
+
+    /// <summary>Where the pointer last saw the control come to rest, and since when; null until it first did.</summary>
+    internal Sighting? Sighting { get; set; }
 
     /// <summary>Whether a drag that begins here stays here instead of moving the scroll view around it.</summary>
     protected internal virtual bool KeepsDrags => false;
