@@ -60,6 +60,21 @@ public sealed class PressTests
         Assert.Equal(0, clicks);
     }
 
+    [Fact]
+    public void A_press_on_a_button_that_moves_before_it_is_let_go_clicks_nothing()
+    {
+        using var game = Playthrough.InScene(() => Build(Change.None));
+        game.World.Input.SendPointer(game.World.ViewSize / 2);
+        game.Wait(1);
+        game.Hold(Key.Pointer);
+
+        button.At(0, 40);
+        game.Wait(1);
+        game.Release(Key.Pointer);
+
+        Assert.Equal(0, clicks);
+    }
+
     void Build(Change change)
     {
         var layer = new UiLayer("Screen", 0);

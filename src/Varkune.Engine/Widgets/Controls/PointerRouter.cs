@@ -19,6 +19,7 @@ public sealed class PointerRouter(World world)
 
     readonly List<UiLayer> layers = [];
     Vector2 pressedAt;
+    long pressedStep;
     Vector2 lastPoint = new(float.NaN);
 
     // Counts also the steps in which something holds the game, unlike the clock.
@@ -138,7 +139,7 @@ public sealed class PointerRouter(World world)
 
         var isUsable = pressed.ActiveInHierarchy && pressed.Interactable;
         if (!isUsable || !input.IsHeld(Key.Pointer))
-            Release(isUsable && Hovered == pressed && TakesPresses(pressed));
+            Release(isUsable && Hovered == pressed && HasStoodStill(pressed));
         else if (ScrollViewThatTakesOver(pressed, point) is { } scroll)
             Press(scroll, point);
         else
@@ -153,10 +154,13 @@ public sealed class PointerRouter(World world)
             ? scroll
             : null;
 
+    // Since the press began: a button that moved under the held pointer is not the one that was pressed.
+    bool HasStoodStill(Control control) => TakesPresses(control) && control.Sighting?.Since <= pressedStep;
+
     void Press(Control control, Vector2 point)
     {
         Release(isClick: false);
-        Pressed = control;
+        (Pressed, pressedStep) = (control, step);
         control.OnPress(control.ToLocal(pressedAt));
         control.OnHold(control.ToLocal(point));
     }
