@@ -17,7 +17,7 @@ public sealed class AdCardTests
 
         Assert.Equal([true], answers);
         Assert.False(hasRunOut);
-        Assert.InRange((TrueTime.Now - before).TotalSeconds, 3, 3.2);
+        Assert.InRange((TrueTime.Now - before).TotalSeconds, 3, 3.2 + PointerRouter.SightSeconds);
         game.Until(() => hasRunOut, 1);
     }
 
@@ -36,6 +36,32 @@ public sealed class AdCardTests
 
         Assert.Equal([false, false], answers);
         Assert.False(gameSawKey);
+    }
+
+    [Theory]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.Space)]
+    [InlineData(Key.J)]
+    public void Enter_space_and_attack_close_a_card_as_its_button_does_once_it_has_been_seen(Key key)
+    {
+        using var game = ProgressFixture.Start();
+        DataManager.I.LevelCurrent = 1;
+
+        AdsManager.Instance.ShowIS("interstitial");
+        game.Press(key);
+        Assert.True(game.ShowsAdvert);
+        game.Wait(0.5);
+        game.Press(key);
+        Assert.False(game.ShowsAdvert);
+
+        AdsManager.Instance.ShowRewardBasedVideo("video", answers.Add);
+        game.Wait(2.5);
+        game.Press(key);
+        Assert.True(game.ShowsAdvert);
+        game.Wait(1);
+        game.Press(key);
+        Assert.False(game.ShowsAdvert);
+        Assert.Equal([true], answers);
     }
 
     [Fact]

@@ -45,7 +45,7 @@ public sealed partial class Playthrough
     public void Drag(string path, float dx, float dy, double rest = 0.1)
     {
         var control = Locate(path);
-        var start = control is ScrollView ? control.Center : Reach(control);
+        var start = control is ScrollView ? Settled(control, control.Center) : Reach(control);
         PointAt(start);
         Hold(Key.Pointer);
         for (var i = 1; i <= DragSteps; i++)
@@ -109,7 +109,16 @@ public sealed partial class Playthrough
         if (Sight.ReachOf(control) is null && CanScrollTo(control))
             ScrollTo(control);
         TryUntil(() => Sight.ReachOf(control) is not null, Patience);
-        return Sight.ReachOf(control) ?? throw Failure(WhyOutOfReach(control));
+        return Settled(control, Sight.ReachOf(control) ?? throw Failure(WhyOutOfReach(control)));
+    }
+
+    // As a player does, it waits to see the control come to rest before it presses.
+    Vector2 Settled(Control control, Vector2 point)
+    {
+        if (TryUntil(() => World.Pointer.TakesPresses(control), Patience))
+            return Sight.ReachOf(control) ?? point;
+
+        throw Failure($"{control} did not stand still for {PointerRouter.SightSeconds} s to be pressed.");
     }
 
     string WhyOutOfReach(Control control) =>

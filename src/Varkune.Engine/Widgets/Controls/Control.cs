@@ -12,6 +12,9 @@ public abstract class Control : Widget
     public bool IsHovered => World.Pointer.Hovered == this;
     public bool IsPressed => World.Pointer.Pressed == this;
 
+    /// <summary>Where the pointer last saw the control come to rest, and since when; null until it first did.</summary>
+    internal Sighting? Sighting { get; set; }
+
     /// <summary>Whether a drag that begins here stays here instead of moving the scroll view around it.</summary>
     protected internal virtual bool KeepsDrags => false;
 

@@ -6,7 +6,6 @@ public sealed partial class AdCard
     const float HeroX = -345;
     const float FooterY = -252;
 
-    Button? anywhere;
     Widget waiting = null!;
     ProgressBar waitBar = null!;
     PlateButton collect = null!;
@@ -61,7 +60,7 @@ public sealed partial class AdCard
     void BuildContinue(Widget layer, Widget footer)
     {
         footer.AddLabel("Advert.Continue", Theme.Large, 600).Pulsing();
-        anywhere = new Button(layer, "Continue", Close) { Reacts = false, Interactable = false }.Stretch();
+        new Button(layer, "Continue", Close) { Reacts = false }.Stretch();
     }
 
     void ShowWait(float share, int secondsLeft)

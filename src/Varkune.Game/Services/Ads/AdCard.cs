@@ -10,6 +10,8 @@ public sealed partial class AdCard : Component
     // A player who is still hammering the last fight's keys should not dismiss the card unseen.
     const float DeafSeconds = 0.4f;
 
+    static readonly Key[] ConfirmKeys = [Key.Enter, Key.Space, Key.J];
+
     readonly AdFormat format;
     readonly IAdListener listener;
     float seconds;
@@ -35,10 +37,21 @@ public sealed partial class AdCard : Component
         if (seconds < DeafSeconds)
             return;
 
+        // The keys do what a tap does: the back key is the close button, the others the card's own button.
         var mayConfirm = isEarned || format == AdFormat.Interstitial;
-        anywhere?.Interactable = true;
-        if (World.Input.WasPressed(Key.Escape) || (mayConfirm && World.Input.WasPressed(Key.Enter)))
+        if (World.Input.WasPressed(Key.Escape) || (mayConfirm && WasConfirmed()))
             Close();
+    }
+
+    bool WasConfirmed()
+    {
+        foreach (var key in ConfirmKeys)
+        {
+            if (World.Input.WasPressed(key))
+                return true;
+        }
+
+        return false;
     }
 
     void CountDown()

@@ -69,11 +69,10 @@ public sealed partial class BoosterDialog : BaseDialog
         DialogManager.Hide();
     }
 
-    public void AdsBoost(BoosterType boostType)
-    {
-        DialogManager.Hide();
+    // The booster's details open over this dialog, which walks in again with the new marks when they close. Closed
+    // beneath them, it would leave what lies under it, such as a result popup, showing behind the details.
+    public void AdsBoost(BoosterType boostType) =>
         DialogManager.Show(DialogIndex.BuyBoosterDialog, new BuyBoosterParams { boosterType = boostType });
-    }
 
     // The store, opened on top of it, can lead out of the fight that it was offering to follow.
     protected override void LateUpdate()

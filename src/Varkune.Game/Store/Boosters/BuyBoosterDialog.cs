@@ -1,8 +1,8 @@
 namespace Varkune.Game.Store;
 
 /// <summary>
-/// Sells one booster for gems or a video. However it closes, the pre-match dialog comes back, unless the player is
-/// leaving for another screen.
+/// Sells one booster for gems or a video, over the pre-match dialog, which comes back however it closes, unless the
+/// player is leaving for another screen.
 /// </summary>
 public sealed class BuyBoosterDialog : BaseDialog
 {
@@ -17,12 +17,6 @@ public sealed class BuyBoosterDialog : BaseDialog
             booster = new Booster(chosen.boosterType);
         board.Icon.Sprite = booster.Icon;
         board.Gem.WithPrice(Icons.Gem, Booster.GemPrice);
-    }
-
-    public override void WalkOut()
-    {
-        base.WalkOut();
-        DialogManager.Show(DialogIndex.BoosterDialog);
     }
 
     public void OnGem()

@@ -46,6 +46,23 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void A_quick_second_click_on_a_collected_mission_follows_no_link_that_moved_under_it()
+    {
+        using var game = DailyPlay.Start();
+        game.OpenMissions();
+        var claim = game.TappableControls.Single(control => control.ToString().EndsWith("Mission_LOGIN/Claim"));
+        var spot = Vector2.Transform(claim.Center, UiLayer.ToPixels(game.World));
+
+        game.Tap("Mission_LOGIN/Claim");
+        Assert.NotEqual(claim, game.World.Pointer.ControlAt(claim.Center));
+        game.TapAt(spot);
+        game.Wait(1);
+
+        Assert.True(game.Find<DailyTaskPanel>().IsOpen);
+        Assert.Equal(ViewIndex.MenuView, ViewManager.I.CurrentView?.viewID);
+    }
+
+    [Fact]
     public void Medals_are_kept_when_the_game_closes_while_they_fly()
     {
         using var game = DailyPlay.Start();

@@ -1,0 +1,109 @@
+namespace Varkune.Tests;
+
+public sealed class PressTests
+{
+    public enum Change
+    {
+        None,
+        Opens,
+        MovesUnder,
+        Uncovered,
+        Pulses,
+    }
+
+    int clicks;
+    Button button = null!;
+    Widget lid = null!;
+
+    [Theory]
+    [InlineData(Change.None, 0, true, 1)]
+    [InlineData(Change.None, 0, false, 1)]
+    [InlineData(Change.Opens, 0.1, true, 0)]
+    [InlineData(Change.Opens, 0.1, false, 0)]
+    [InlineData(Change.Opens, 0.3, false, 1)]
+    [InlineData(Change.MovesUnder, 0.1, false, 0)]
+    [InlineData(Change.MovesUnder, 0.3, false, 1)]
+    [InlineData(Change.Uncovered, 0.1, false, 0)]
+    [InlineData(Change.Uncovered, 0.3, false, 1)]
+    [InlineData(Change.Pulses, 0.1, false, 1)]
+    public void A_button_takes_a_press_only_once_it_has_stood_in_sight(
+        Change change,
+        double secondsBefore,
+        bool pointerArrives,
+        int expected
+    )
+    {
+        using var game = Playthrough.InScene(() => Build(change));
+        var middle = game.World.ViewSize / 2;
+        game.World.Input.SendPointer(pointerArrives ? Vector2.Zero : middle);
+        game.Wait(1);
+
+        Make(change);
+        game.Wait(secondsBefore);
+        game.World.Input.SendPointer(middle);
+        game.Press(Key.Pointer);
+
+        Assert.Equal(expected, clicks);
+    }
+
+    [Fact]
+    public void A_press_that_began_before_the_button_showed_clicks_nothing_when_let_go_over_it()
+    {
+        using var game = Playthrough.InScene(() => Build(Change.Opens));
+        game.World.Input.SendPointer(game.World.ViewSize / 2);
+        game.Hold(Key.Pointer);
+
+        Make(Change.Opens);
+        game.Wait(1);
+        game.Release(Key.Pointer);
+
+        Assert.Equal(0, clicks);
+    }
+
+    [Fact]
+    public void A_press_on_a_button_that_moves_before_it_is_let_go_clicks_nothing()
+    {
+        using var game = Playthrough.InScene(() => Build(Change.None));
+        game.World.Input.SendPointer(game.World.ViewSize / 2);
+        game.Wait(1);
+        game.Hold(Key.Pointer);
+
+        button.At(0, 40);
+        game.Wait(1);
+        game.Release(Key.Pointer);
+
+        Assert.Equal(0, clicks);
+    }
+
+    void Build(Change change)
+    {
+        var layer = new UiLayer("Screen", 0);
+        button = new Button(layer, "Take", () => clicks++).Sized(300, 120);
+        lid = new Widget("Lid", layer) { BlocksPointer = true }.Sized(400, 200);
+        lid.SetActive(change == Change.Uncovered);
+        if (change == Change.Opens)
+            button.SetActive(false);
+        else if (change == Change.MovesUnder)
+            button.At(0, 300);
+    }
+
+    void Make(Change change)
+    {
+        switch (change)
+        {
+            case Change.Opens:
+                button.SetActive(true);
+                break;
+            case Change.MovesUnder:
+                button.At(0, 0);
+                break;
+            case Change.Uncovered:
+                lid.SetActive(false);
+                break;
+            case Change.Pulses:
+                var time = 0f;
+                button.Add(new Ticker(() => button.LocalScale = new Vector2(1 + 0.05f * MathF.Sin(time += 0.3f))));
+                break;
+        }
+    }
+}
