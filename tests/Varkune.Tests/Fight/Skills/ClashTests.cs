@@ -46,6 +46,28 @@ public class ClashTests
     }
 
     [Fact]
+    public void Two_beams_pass_through_each_other_and_neither_owner_is_asked_to_tap()
+    {
+        using var game = Playthrough.Spar("Teshal", 240, BeamFirer);
+        game.Opponent.ChangeState(game.Opponent.ultimateMoveState);
+        game.Press(Key.I);
+
+        var (asked, crossed) = (false, false);
+        for (var step = 0; step < 300 && !IsHurt(game.Player); step++, game.Step())
+        {
+            asked |= InGameGUI.I.pushBtn.ActiveInHierarchy;
+            var beams = game.World.Graph.Running.OfType<Vorlaha>().ToList();
+            crossed |=
+                beams is [var a, var b]
+                && a.currentDistance + b.currentDistance > Vector2.Distance(a.Node.Position, b.Node.Position);
+        }
+
+        Assert.False(asked);
+        Assert.True(crossed);
+        Assert.True(IsHurt(game.Player));
+    }
+
+    [Fact]
     public void A_beam_that_would_miss_starts_no_clash()
     {
         using var game = Playthrough.Spar("Brannock", 200, BeamFirer);
