@@ -9,6 +9,7 @@ return new RootCommand("Plays Varkune for its developers")
     new CampaignVerb(),
     new CrashVerb(),
     new BenchVerb(),
+    new ClashVerb(),
 }
     .Parse(args)
     .Invoke();

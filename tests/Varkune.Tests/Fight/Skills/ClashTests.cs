@@ -4,31 +4,31 @@ public class ClashTests
 {
     const int BeamFirer = 18;
 
+    const double Reaction = 0.25;
+    const double BriskTaps = 6;
+
+    // The closest that the computer fires its beam, the middle, and the widest view, one of them mirrored.
+    public static TheoryData<ClashCase> Clashes =>
+        [
+            .. ClashCase
+                .All.Where(clash => clash.Distance is 80 or 240 or 450)
+                .Append(new ClashCase("Olvash", BeamFirer, ClashKind.HeroAnswersBeam, -200))
+                .Append(new ClashCase("Brannock", BeamFirer, ClashKind.HeroAnswersBeam, -200)),
+        ];
+
     [Theory]
-    [InlineData("Olvash", 200, true)]
-    [InlineData("Olvash", -160, true)]
-    [InlineData("Olvash", 200, false)]
-    [InlineData("Brannock", 200, true)]
-    [InlineData("Brannock", -160, true)]
-    [InlineData("Brannock", 200, false)]
-    public void A_clash_is_won_by_tapping_and_lost_without(string hero, float distance, bool taps)
+    [MemberData(nameof(Clashes))]
+    public void A_clash_is_lost_untapped_and_won_by_brisk_tapping_at_any_range(ClashCase clash)
     {
-        using var game = Playthrough.Spar(hero, distance, BeamFirer);
-        game.AnswerBeamWithUltra();
-        Assert.True(InGameGUI.I.pushBtn.ActiveInHierarchy);
+        var untapped = clash.Run(Reaction, tapsPerSecond: 0);
+        Assert.True(untapped.Clashed);
+        Assert.True(clash.IsAsMeant(untapped, tapped: false), untapped.ToString());
+        if (clash.Kind == ClashKind.OpponentAnswersBeam)
+            return;
 
-        game.Wait(0.25);
-        for (var beat = 0; game.Player.isStrongSkill && beat < 40; beat++)
-        {
-            if (taps)
-                game.Press(Key.J);
-            game.Step(10);
-        }
-
-        game.Wait(2);
-        Assert.Equal((!taps, taps), (IsHurt(game.Player), IsHurt(game.Opponent)));
-        Assert.False(InGameGUI.I.pushBtn.ActiveInHierarchy);
-        Assert.Equal(StateID.IdleStateID, game.Player.stateID);
+        var tapped = clash.Run(Reaction, BriskTaps);
+        Assert.True(clash.IsAsMeant(tapped, tapped: true), tapped.ToString());
+        Assert.InRange(tapped.Seconds, 1, 4);
     }
 
     [Fact]
@@ -43,6 +43,28 @@ public class ClashTests
         game.Until(() => !game.Opponent.isStrongSkill);
 
         Assert.Equal((true, false), (IsHurt(game.Player), IsHurt(game.Opponent)));
+    }
+
+    [Fact]
+    public void Two_beams_pass_through_each_other_and_neither_owner_is_asked_to_tap()
+    {
+        using var game = Playthrough.Spar("Teshal", 240, BeamFirer);
+        game.Opponent.ChangeState(game.Opponent.ultimateMoveState);
+        game.Press(Key.I);
+
+        var (asked, crossed) = (false, false);
+        for (var step = 0; step < 300 && !IsHurt(game.Player); step++, game.Step())
+        {
+            asked |= InGameGUI.I.pushBtn.ActiveInHierarchy;
+            var beams = game.World.Graph.Running.OfType<Vorlaha>().ToList();
+            crossed |=
+                beams is [var a, var b]
+                && a.currentDistance + b.currentDistance > Vector2.Distance(a.Node.Position, b.Node.Position);
+        }
+
+        Assert.False(asked);
+        Assert.True(crossed);
+        Assert.True(IsHurt(game.Player));
     }
 
     [Fact]
