@@ -16,10 +16,19 @@ static class Rasteriser
     public static SKImage Paint(Sprite sprite, float density)
     {
         var canvas = new Canvas(Record(sprite, density), Environment.ProcessorCount);
-        if (canvas.Bands == 1)
-            canvas.PaintBand(0);
-        else
-            Parallel.For(0, canvas.Bands, canvas.PaintBand);
+        try
+        {
+            if (canvas.Bands == 1)
+                canvas.PaintBand(0);
+            else
+                Parallel.For(0, canvas.Bands, canvas.PaintBand);
+        }
+        catch
+        {
+            canvas.Dispose();
+            throw;
+        }
+
         return canvas.Finish();
     }
 
