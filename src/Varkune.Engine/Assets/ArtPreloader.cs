@@ -13,12 +13,7 @@ public sealed class ArtPreloader
     public static ArtPreloader Start(AssetLibrary assets)
     {
         var preloader = new ArtPreloader();
-        new Thread(() => preloader.Parse(assets))
-        {
-            Name = "Art preloader",
-            IsBackground = true,
-            Priority = ThreadPriority.BelowNormal,
-        }.Start();
+        Yielding.Start("Art preloader", () => preloader.Parse(assets));
         return preloader;
     }
 

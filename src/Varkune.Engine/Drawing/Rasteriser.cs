@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Varkune.Engine.Drawing;
@@ -8,17 +9,76 @@ static class Rasteriser
     const int PixelsABand = 24_000;
 
     // Without a graphics card, the frames meanwhile need the other cores: however many pictures are underway,
-    // together they keep to a third of them.
+    // together they keep to a third of them, on threads that give way to the drawing whenever both want a core.
     static readonly int BackgroundCores = Math.Max(1, Environment.ProcessorCount / 3);
-    static readonly SemaphoreSlim BackgroundShare = new(BackgroundCores);
+    static readonly Lazy<BlockingCollection<Action>> Background = new(StartPainters);
 
-    public static SKImage Paint(Sprite sprite, float density) =>
-        PlayBack(Record(sprite, density), Environment.ProcessorCount, share: null);
+    public static SKImage Paint(Sprite sprite, float density)
+    {
+        var canvas = new Canvas(Record(sprite, density), Environment.ProcessorCount);
+        try
+        {
+            if (canvas.Bands == 1)
+                canvas.PaintBand(0);
+            else
+                Parallel.For(0, canvas.Bands, canvas.PaintBand);
+        }
+        catch
+        {
+            canvas.Dispose();
+            throw;
+        }
+
+        return canvas.Finish();
+    }
 
     public static Task<SKImage> PaintInBackground(Sprite sprite, float density)
     {
-        var recording = Record(sprite, density);
-        return Task.Run(() => PlayBack(recording, BackgroundCores, BackgroundShare));
+        var canvas = new Canvas(Record(sprite, density), BackgroundCores);
+        var done = new TaskCompletionSource<SKImage>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var left = canvas.Bands;
+        for (var band = 0; band < canvas.Bands; band++)
+        {
+            var thisBand = band;
+            Background.Value.Add(() =>
+            {
+                try
+                {
+                    canvas.PaintBand(thisBand);
+                }
+                catch (Exception exception)
+                {
+                    canvas.Fault = exception;
+                }
+
+                if (Interlocked.Decrement(ref left) > 0)
+                    return;
+                if (canvas.Fault is { } fault)
+                {
+                    canvas.Dispose();
+                    done.SetException(fault);
+                }
+                else
+                    done.SetResult(canvas.Finish());
+            });
+        }
+
+        return done.Task;
+    }
+
+    static BlockingCollection<Action> StartPainters()
+    {
+        var work = new BlockingCollection<Action>();
+        for (var i = 0; i < BackgroundCores; i++)
+            Yielding.Start(
+                "Background painter",
+                () =>
+                {
+                    foreach (var band in work.GetConsumingEnumerable())
+                        band();
+                }
+            );
+        return work;
     }
 
     // The sprite itself paints on this thread, where its world is; only the recording goes to others.
@@ -33,35 +93,41 @@ static class Rasteriser
         return new Recording(recorder.EndRecording(), width, height);
     }
 
-    static SKImage PlayBack(Recording recording, int cores, SemaphoreSlim? share)
-    {
-        var (width, height) = (recording.Width, recording.Height);
-        using var picture = recording.Picture;
-        using var pixels = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        var bands = Math.Clamp(width * height / PixelsABand, 1, cores);
-        if (bands == 1)
-            PaintBand(0);
-        else
-            Parallel.For(0, bands, PaintBand);
-        pixels.SetImmutable();
-        return SKImage.FromBitmap(pixels);
+    readonly record struct Recording(SKPicture Picture, int Width, int Height);
 
-        void PaintBand(int band)
+    /// <summary>The pixels of one recording, painted band by band, each band on any thread.</summary>
+    sealed class Canvas(Recording recording, int cores) : IDisposable
+    {
+        readonly SKBitmap pixels = new(
+            new SKImageInfo(recording.Width, recording.Height, SKColorType.Rgba8888, SKAlphaType.Premul)
+        );
+
+        public int Bands { get; } = Math.Clamp(recording.Width * recording.Height / PixelsABand, 1, cores);
+
+        public Exception? Fault { get; set; }
+
+        public void PaintBand(int band)
         {
-            share?.Wait();
-            try
-            {
-                using var canvas = new SKCanvas(pixels);
-                canvas.ClipRect(new SKRect(0, height * band / bands, width, height * (band + 1) / bands));
-                canvas.Clear();
-                canvas.DrawPicture(picture);
-            }
-            finally
-            {
-                share?.Release();
-            }
+            var height = recording.Height;
+            using var canvas = new SKCanvas(pixels);
+            canvas.ClipRect(new SKRect(0, height * band / Bands, recording.Width, height * (band + 1) / Bands));
+            canvas.Clear();
+            canvas.DrawPicture(recording.Picture);
+        }
+
+        public SKImage Finish()
+        {
+            recording.Picture.Dispose();
+            pixels.SetImmutable();
+            var image = SKImage.FromBitmap(pixels);
+            pixels.Dispose();
+            return image;
+        }
+
+        public void Dispose()
+        {
+            recording.Picture.Dispose();
+            pixels.Dispose();
         }
     }
-
-    readonly record struct Recording(SKPicture Picture, int Width, int Height);
 }

@@ -14,12 +14,10 @@ public static class CodeWarmer
         | BindingFlags.Static;
 
     public static void Start() =>
-        new Thread(() => Array.ForEach([typeof(World).Assembly, typeof(GameScenes).Assembly], Compile))
-        {
-            Name = "Code warmer",
-            IsBackground = true,
-            Priority = ThreadPriority.BelowNormal,
-        }.Start();
+        Yielding.Start(
+            "Code warmer",
+            () => Array.ForEach([typeof(World).Assembly, typeof(GameScenes).Assembly], Compile)
+        );
 
     static void Compile(Assembly assembly)
     {
