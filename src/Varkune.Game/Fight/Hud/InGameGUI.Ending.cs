@@ -16,6 +16,9 @@ public sealed partial class InGameGUI
     bool hasActedEnd;
     bool awaitsExit;
 
+    /// <summary>What the won fight earned, owed since the knock-out; none in a mode whose popup pays nothing.</summary>
+    public WinSpoils? Spoils { get; private set; }
+
     static bool IsLevelCompleted =>
         DataManager.I.GetCompletedLevel(SelectMapView.LevelSelected, GameManager.I.dif, SelectMapView.MapSelected);
 
@@ -29,8 +32,8 @@ public sealed partial class InGameGUI
         startShowDeadOne = false;
         menuBtn.SetActive(false);
         tfControl.LocalScale = Vector2.Zero;
-        if (isPlayerWin && GameManager.I.gameMode == GameMode.VERSUS)
-            BookCampaignWin();
+        if (isPlayerWin)
+            BookWin();
         StartRoutine(isPlayerWin ? ActPlayerWin() : ActNPCWin());
     }
 
@@ -62,22 +65,46 @@ public sealed partial class InGameGUI
         ];
     }
 
-    static void BookCampaignWin()
+    // The win and all it pays are stored in this one step, so that no moment parts them: the popup pays what is owed,
+    // or else the next launch does.
+    void BookWin()
     {
-        var (level, chapter) = (SelectMapView.LevelSelected, SelectMapView.MapSelected);
-        if (!TutorialScene.isTutorial)
-            DataManager.I.CacheLevelWin(
-                new WinCache
-                {
-                    level = level,
-                    map = chapter,
-                    dif = GameManager.I.dif,
-                    isWin = true,
-                    isStars = EarnedStars(),
-                }
-            );
-        if ((level > LastLevelWithoutTalent || chapter > LastEarlyChapter) && !IsLevelCompleted)
+        switch (GameManager.I.gameMode)
+        {
+            case GameMode.VERSUS when TutorialScene.isTutorial:
+                // The first fight is booked by its popup, and until then played again from the start.
+                break;
+            case GameMode.VERSUS:
+                Spoils = BookCampaignWin();
+                break;
+            case GameMode.TOURNAMENT:
+                CountTournamentFight("win");
+                DataManager.I.OnWinTournament();
+                Spoils = PopupWinTournament.Earn();
+                break;
+            case GameMode.BOSSMODE:
+                Spoils = PopupWinBossMode.Earn();
+                break;
+        }
+
+        Prefs.Flush();
+    }
+
+    static WinSpoils BookCampaignWin()
+    {
+        var win = new WinCache
+        {
+            level = SelectMapView.LevelSelected,
+            map = SelectMapView.MapSelected,
+            dif = GameManager.I.dif,
+            isWin = true,
+            isStars = EarnedStars(),
+        };
+        var spoils = PopupWin.Earn(win, isLesson: false);
+        DataManager.I.CacheLevelWin(win);
+        if ((win.level > LastLevelWithoutTalent || win.map > LastEarlyChapter) && spoils.IsFirstWin)
             DataManager.I.AddSlotTalentUpgrade();
+        return spoils;
     }
 
     static void CountStoryFight() =>
@@ -131,8 +158,6 @@ public sealed partial class InGameGUI
                 EndTrial();
                 break;
             case GameMode.TOURNAMENT:
-                CountTournamentFight("win");
-                DataManager.I.OnWinTournament();
                 HideAll();
                 DialogManager.I.ShowPopupWinTournament();
                 break;

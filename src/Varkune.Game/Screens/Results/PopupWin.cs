@@ -28,18 +28,21 @@ public sealed partial class PopupWin : ResultPopup
             Prefs.SetInt(BootGameManager.FirstLaunchOverKey, 1);
         }
 
+        // What the knock-out decided stands, however long the player took to get here.
+        var booked = InGameGUI.I.Spoils;
         win = new WinCache
         {
             level = SelectMapView.LevelSelected,
             map = SelectMapView.MapSelected,
             dif = GameManager.I.dif,
-            isStars = InGameGUI.EarnedStars(),
+            isStars = booked?.Stars ?? InGameGUI.EarnedStars(),
         };
-        isFirstWin = !DataManager.I.GetCompletedLevel(win.level, win.dif, win.map);
+        var spoils = booked ?? Earn(win, isLesson);
+        isFirstWin = spoils.IsFirstWin;
         if (!isLesson)
             AdvanceCampaign();
         Log.Debug($"Level Current = {win.level}");
-        GrantRewards();
+        GrantRewards(spoils);
         piggy.Score(PiggyScores);
         ShowStars();
     }
