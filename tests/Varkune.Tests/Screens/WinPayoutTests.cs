@@ -13,7 +13,8 @@ public sealed class WinPayoutTests
         Paid,
     }
 
-    static (int Coins, int Gems, int Stones) Campaign => (DataManager.I.zeni, DataManager.I.diamond, DataManager.I.GetStone(0));
+    static (int Coins, int Gems, int Stones) Campaign =>
+        (DataManager.I.zeni, DataManager.I.diamond, DataManager.I.GetStone(0));
 
     static (int Gems, int Tickets) Arena => (DataManager.I.diamond, DataManager.I.ticket_spin);
 

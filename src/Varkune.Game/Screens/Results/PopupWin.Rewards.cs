@@ -62,7 +62,10 @@ public sealed partial class PopupWin
             : CampaignFront.After(win.level, win.map).Map;
         var spoils = new WinSpoils { Stars = win.isStars, IsFirstWin = isFirstWin };
         spoils.Owe(new GiftItem(CurrencyType.ZENIE, coins), Location);
-        spoils.Owe(new GiftItem(CurrencyType.GEM, isLesson ? LessonGems : run.GetGemReward(win.level, win.map)), Location);
+        spoils.Owe(
+            new GiftItem(CurrencyType.GEM, isLesson ? LessonGems : run.GetGemReward(win.level, win.map)),
+            Location
+        );
         spoils.Owe(
             new GiftItem(
                 CurrencyType.STONE,

@@ -24,10 +24,7 @@ public sealed class PopupWinBossMode : ResultPopup
         AnalyticsManager.instance.winrate_bossmode($"{SelectMapView.MapSelected}", "win", "");
         var spoils = InGameGUI.I.Spoils ?? Earn();
         var kind = spoils.IsFirstWin ? FlyInKind.SpinTickets : FlyInKind.Gems;
-        var gift = new GiftItem(
-            spoils.IsFirstWin ? CurrencyType.TICKET_SPIN : CurrencyType.GEM,
-            spoils.Owed(kind)
-        );
+        var gift = new GiftItem(spoils.IsFirstWin ? CurrencyType.TICKET_SPIN : CurrencyType.GEM, spoils.Owed(kind));
         prize.Show(gift).SetActive(gift.value > 0);
         noPrize.SetActive(gift.value <= 0);
         if (spoils.Take(kind) is { } owed)
