@@ -131,6 +131,20 @@ public sealed class WinPayoutTests
         }
     }
 
+    [Fact]
+    public void A_tournament_round_lost_and_killed_before_the_bracket_shows_stays_lost()
+    {
+        using var game = Playthrough.InFight(new FightSetup { Mode = GameMode.TOURNAMENT, StandsStill = true });
+        game.KnockOutPlayer();
+        game.Wait(1);
+
+        game.Crash();
+        game.Until("MenuView");
+
+        Assert.Equal(ETounamentRound.Lose, DataManager.I.tournamentData.ERoundCurrent);
+        Assert.Equal(1, DataManager.I.GetDailyMission(ConfigDailyMissionRecord.TypeMission.TOURNAMENT).number);
+    }
+
     // Plays on from the knock-out to the moment of the kill; answers how many times the coins are owed.
     static int PlayUntil(Playthrough game, Moment moment)
     {

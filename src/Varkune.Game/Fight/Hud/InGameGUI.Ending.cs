@@ -34,6 +34,8 @@ public sealed partial class InGameGUI
         tfControl.LocalScale = Vector2.Zero;
         if (isPlayerWin)
             BookWin();
+        else
+            BookLoss();
         StartRoutine(isPlayerWin ? ActPlayerWin() : ActNPCWin());
     }
 
@@ -73,8 +75,10 @@ public sealed partial class InGameGUI
         {
             case GameMode.VERSUS when TutorialScene.isTutorial:
                 // The first fight is booked by its popup, and until then played again from the start.
+                CountStoryFight();
                 break;
             case GameMode.VERSUS:
+                CountStoryFight();
                 Spoils = BookCampaignWin();
                 break;
             case GameMode.TOURNAMENT:
@@ -84,6 +88,23 @@ public sealed partial class InGameGUI
                 break;
             case GameMode.BOSSMODE:
                 Spoils = PopupWinBossMode.Earn();
+                break;
+        }
+
+        Prefs.Flush();
+    }
+
+    // A loss is final by now, since a revive comes before it, so it is booked as soon as a win would be.
+    static void BookLoss()
+    {
+        switch (GameManager.I.gameMode)
+        {
+            case GameMode.VERSUS:
+                CountStoryFight();
+                break;
+            case GameMode.TOURNAMENT:
+                CountTournamentFight("lose");
+                DataManager.I.OnLoseTournament();
                 break;
         }
 
@@ -148,7 +169,6 @@ public sealed partial class InGameGUI
         switch (GameManager.I.gameMode)
         {
             case GameMode.VERSUS:
-                CountStoryFight();
                 HideAll();
                 if (!TutorialScene.isTutorial && !IsLevelCompleted)
                     yield return Play(objLuckyCard);
@@ -184,12 +204,9 @@ public sealed partial class InGameGUI
                 ViewManager.I.ShowLose();
                 break;
             case GameMode.TOURNAMENT:
-                CountTournamentFight("lose");
-                DataManager.I.OnLoseTournament();
                 Leave("TOURNAMENT", ViewIndex.TournamentView, new TournamentViewParams { isWin = false });
                 break;
             case GameMode.VERSUS:
-                CountStoryFight();
                 HideAll();
                 if (Rng.Value > 0.5f && !TutorialScene.isTutorial && Prefs.GetInt(DailyKeys.FreeSpins) < FreeSpinsADay)
                     yield return Play(objFreeSpin);
