@@ -8,9 +8,15 @@ sealed partial class CrashVerb
     const string KnockedOutLine = "Knocked out";
     const string PaidLine = "Paid";
 
+    // By then the step of the knock-out is on disk, so a win must be booked.
+    const int LongestWriteMs = 1000;
+
     static readonly GameMode[] Modes = [GameMode.VERSUS, GameMode.BOSSMODE, GameMode.TOURNAMENT];
 
-    /// <summary>What the kills of one mode left: wins paid in full, wins never booked, and anything else.</summary>
+    /// <summary>
+    /// What the kills of one mode left: wins paid in full, wins never booked (only right for a kill so soon after the
+    /// knock-out that its step may not be on disk yet), and anything else.
+    /// </summary>
     public sealed record Outcome(string Mode, int Kills, int Paid, int Unbooked, int Broken, double SpanSeconds);
 
     static Outcome[] KillWins(int count, PlaythroughOptions options, RandomSource random)
@@ -44,7 +50,7 @@ sealed partial class CrashVerb
                     var expected = isBooked ? before.Plus(owed[mode]) : before;
                     var isSettled =
                         !Prefs.HasKey("pending.credits") && DataManager.I.GetCacheLevelWin() is not { isWin: true };
-                    if (now != expected || !isSettled)
+                    if (now != expected || !isSettled || (!isBooked && afterMs >= LongestWriteMs))
                         broken += Report(
                             "Broken",
                             [
@@ -143,6 +149,7 @@ sealed partial class CrashVerb
         using var screen = new TimedWindow(window, game);
         screen.FastForward(() => game.StartFight(new FightSetup { Mode = mode, StandsStill = true }));
         game.KnockOutOpponent();
+        game.Until(() => game.Battle.HasEnded);
         Console.WriteLine(KnockedOutLine);
         game.ReachResult();
         if (mode == GameMode.VERSUS)
