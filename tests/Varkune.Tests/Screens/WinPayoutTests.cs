@@ -131,6 +131,32 @@ public sealed class WinPayoutTests
         }
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void A_fight_fills_the_piggy_bank_once_from_its_knock_out(bool wins, bool isKilled)
+    {
+        using var game = Playthrough.AtCampaignFront(0, 5);
+        game.OpenLevel(0, 5);
+        game.EnterFight();
+        var before = DataManager.I.PiggybankData.isScore;
+        if (wins)
+            game.KnockOutOpponent();
+        else
+            game.KnockOutPlayer();
+        game.Wait(1);
+        if (isKilled)
+            game.Crash();
+        else
+            game.ReachResult();
+        game.Wait(3);
+
+        var (least, bound) = wins ? (400, 600) : (200, 300);
+        Assert.InRange(DataManager.I.PiggybankData.isScore - before, least, bound - 1);
+    }
+
     [Fact]
     public void A_tournament_round_lost_and_killed_before_the_bracket_shows_stays_lost()
     {

@@ -19,6 +19,9 @@ public sealed partial class InGameGUI
     /// <summary>What the won fight earned, owed since the knock-out; none in a mode whose popup pays nothing.</summary>
     public WinSpoils? Spoils { get; private set; }
 
+    /// <summary>A loss has been booked, and its share of the piggy bank added.</summary>
+    public bool IsLossBooked { get; private set; }
+
     static bool IsLevelCompleted =>
         DataManager.I.GetCompletedLevel(SelectMapView.LevelSelected, GameManager.I.dif, SelectMapView.MapSelected);
 
@@ -44,7 +47,7 @@ public sealed partial class InGameGUI
     {
         StopAllRoutines();
         HideAll();
-        hasActedEnd = awaitsExit = false;
+        hasActedEnd = awaitsExit = IsLossBooked = false;
         tfControl.LocalScale = Vector2.One;
     }
 
@@ -95,12 +98,14 @@ public sealed partial class InGameGUI
     }
 
     // A loss is final by now, since a revive comes before it, so it is booked as soon as a win would be.
-    static void BookLoss()
+    void BookLoss()
     {
+        IsLossBooked = true;
         switch (GameManager.I.gameMode)
         {
             case GameMode.VERSUS:
                 CountStoryFight();
+                PopupLose.ScorePiggy();
                 break;
             case GameMode.TOURNAMENT:
                 CountTournamentFight("lose");
@@ -123,6 +128,7 @@ public sealed partial class InGameGUI
         };
         var spoils = PopupWin.Earn(win, isLesson: false);
         DataManager.I.CacheLevelWin(win);
+        PopupWin.ScorePiggy();
         if ((win.level > LastLevelWithoutTalent || win.map > LastEarlyChapter) && spoils.IsFirstWin)
             DataManager.I.AddSlotTalentUpgrade();
         return spoils;

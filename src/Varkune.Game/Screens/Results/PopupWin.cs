@@ -43,9 +43,13 @@ public sealed partial class PopupWin : ResultPopup
             AdvanceCampaign();
         Log.Debug($"Level Current = {win.level}");
         GrantRewards(spoils);
-        piggy.Score(PiggyScores);
+        if (booked is null)
+            ScorePiggy();
         ShowStars();
     }
+
+    /// <summary>Adds a win's share to the piggy bank.</summary>
+    public static void ScorePiggy() => PiggyPanel.Score(FirstLevelWithSales, PiggyScores);
 
     public void OnHome() => LeaveTo(ViewIndex.MenuView);
 
