@@ -147,6 +147,20 @@ public sealed class World : IDisposable
         current = null;
     }
 
+    /// <summary>Ends the run as a killed process does: no component hears of it, and what no step committed is lost.</summary>
+    public void Abandon()
+    {
+        if (isDisposed)
+            return;
+
+        isDisposed = true;
+        Enter();
+        Store.Abandon();
+        foreach (var state in states.OfType<IDisposable>())
+            state.Dispose();
+        current = null;
+    }
+
     void StepAll(double droppedSeconds)
     {
         Clock.Advance(droppedSeconds + heldSeconds);

@@ -70,6 +70,9 @@ public sealed class KeyValueStore : IDisposable
         writer?.Dispose();
     }
 
+    /// <summary>Lets go of the folder with only what was committed; the rest is lost, as in a crash.</summary>
+    internal void Abandon() => writer?.Dispose();
+
     internal void Commit()
     {
         if (isFlushDue && hasChanges)

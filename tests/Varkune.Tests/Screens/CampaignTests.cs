@@ -153,7 +153,7 @@ public sealed class CampaignTests
 
         Assert.Equal((0, 7), Front);
         Assert.True(DataManager.I.GetCompletedLevel(6, 0, 0));
-        Assert.Equal(sawPopup ? coins : 0, DataManager.I.zeni);
+        Assert.Equal(coins, DataManager.I.zeni);
     }
 
     [Theory]

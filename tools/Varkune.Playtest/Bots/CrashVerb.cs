@@ -3,8 +3,12 @@ using System.Diagnostics;
 
 namespace Varkune.Playtest;
 
-/// <summary>Kills a window that buys coins without pause, and checks that every purchase was saved whole or not at all.</summary>
-sealed class CrashVerb : Verb
+/// <summary>
+/// Kills a window that buys coins without pause, and checks that every purchase was saved whole or not at all; then
+/// kills it at random moments between a knock-out and the end of its payment, and checks that every win was paid in
+/// full or not booked at all.
+/// </summary>
+sealed partial class CrashVerb : Verb
 {
     const int Gems = 1_000_000;
     const int LongestLifeMs = 700;
@@ -16,19 +20,30 @@ sealed class CrashVerb : Verb
         Description = "How often",
         DefaultValueFactory = _ => 10,
     };
+    readonly Option<int> wins = new("--wins")
+    {
+        HelpName = "N",
+        Description = "How often to kill a won fight on its way to the reward, shared by campaign, boss and tournament",
+        DefaultValueFactory = _ => 9,
+    };
     readonly Option<bool> victim = new("--victim") { Hidden = true };
+    readonly Option<GameMode?> winner = new("--winner") { Hidden = true };
 
     public CrashVerb()
         : base("crash", "Kill the real window while it is saving, and check what is left")
     {
         Add(kills);
+        Add(wins);
         Add(victim);
+        Add(winner);
     }
 
     protected override VerbResult Run(ParseResult arguments, PlaythroughOptions options)
     {
         if (arguments.GetValue(victim))
             BuyUntilKilled(options);
+        if (arguments.GetValue(winner) is { } mode)
+            WinUntilKilled(mode, options);
 
         var scratch = Directory.CreateTempSubdirectory("varkune-");
         options = options with { DataFolder = scratch.FullName, ToleratesErrors = false };
@@ -49,14 +64,16 @@ sealed class CrashVerb : Verb
         }
 
         scratch.Delete(recursive: true);
+        var fights = KillWins(arguments.GetValue(wins), options, random);
         return new VerbResult(
             new
             {
                 kills = arguments.GetValue(kills),
                 purchases,
                 broken,
+                wins = fights,
             },
-            broken == 0
+            broken == 0 && fights.All(mode => mode.Broken == 0)
         );
     }
 

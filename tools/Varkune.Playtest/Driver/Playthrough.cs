@@ -70,6 +70,15 @@ public sealed partial class Playthrough : IDisposable
         UntilBooted();
     }
 
+    /// <summary>Kills the game between two steps, keeping only what they committed, and boots it again.</summary>
+    public void Crash()
+    {
+        World.Abandon();
+        CheckErrors();
+        World = Launch(null);
+        UntilBooted();
+    }
+
     /// <summary>The first such component on an active node.</summary>
     public T Find<T>()
         where T : class => World.Graph.Find<T>() ?? throw Failure($"No {typeof(T).Name} is active.");

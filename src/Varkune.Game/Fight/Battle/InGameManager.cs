@@ -144,7 +144,8 @@ public sealed partial class InGameManager : SceneSingleton<InGameManager>
 
     protected override void Update()
     {
-        if (isFighting && !pause)
+        // The clock stops at the knock-out, since the stars for speed are decided there.
+        if (isFighting && !pause && !HasEnded)
             fightTime += DeltaTime;
     }
 

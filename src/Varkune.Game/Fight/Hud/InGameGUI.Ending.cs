@@ -16,6 +16,12 @@ public sealed partial class InGameGUI
     bool hasActedEnd;
     bool awaitsExit;
 
+    /// <summary>What the won fight earned, owed since the knock-out; none in a mode whose popup pays nothing.</summary>
+    public WinSpoils? Spoils { get; private set; }
+
+    /// <summary>A loss has been booked, and its share of the piggy bank added.</summary>
+    public bool IsLossBooked { get; private set; }
+
     static bool IsLevelCompleted =>
         DataManager.I.GetCompletedLevel(SelectMapView.LevelSelected, GameManager.I.dif, SelectMapView.MapSelected);
 
@@ -29,8 +35,10 @@ public sealed partial class InGameGUI
         startShowDeadOne = false;
         menuBtn.SetActive(false);
         tfControl.LocalScale = Vector2.Zero;
-        if (isPlayerWin && GameManager.I.gameMode == GameMode.VERSUS)
-            BookCampaignWin();
+        if (isPlayerWin)
+            BookWin();
+        else
+            BookLoss();
         StartRoutine(isPlayerWin ? ActPlayerWin() : ActNPCWin());
     }
 
@@ -39,7 +47,7 @@ public sealed partial class InGameGUI
     {
         StopAllRoutines();
         HideAll();
-        hasActedEnd = awaitsExit = false;
+        hasActedEnd = awaitsExit = IsLossBooked = false;
         tfControl.LocalScale = Vector2.One;
     }
 
@@ -62,22 +70,68 @@ public sealed partial class InGameGUI
         ];
     }
 
-    static void BookCampaignWin()
+    // The win and all it pays are stored in this one step, so that no moment parts them: the popup pays what is owed,
+    // or else the next launch does.
+    void BookWin()
     {
-        var (level, chapter) = (SelectMapView.LevelSelected, SelectMapView.MapSelected);
-        if (!TutorialScene.isTutorial)
-            DataManager.I.CacheLevelWin(
-                new WinCache
-                {
-                    level = level,
-                    map = chapter,
-                    dif = GameManager.I.dif,
-                    isWin = true,
-                    isStars = EarnedStars(),
-                }
-            );
-        if ((level > LastLevelWithoutTalent || chapter > LastEarlyChapter) && !IsLevelCompleted)
+        switch (GameManager.I.gameMode)
+        {
+            case GameMode.VERSUS when TutorialScene.isTutorial:
+                // The first fight is booked by its popup, and until then played again from the start.
+                CountStoryFight();
+                break;
+            case GameMode.VERSUS:
+                CountStoryFight();
+                Spoils = BookCampaignWin();
+                break;
+            case GameMode.TOURNAMENT:
+                CountTournamentFight("win");
+                DataManager.I.OnWinTournament();
+                Spoils = PopupWinTournament.Earn();
+                break;
+            case GameMode.BOSSMODE:
+                Spoils = PopupWinBossMode.Earn();
+                break;
+        }
+
+        Prefs.Flush();
+    }
+
+    // A loss is final by now, since a revive comes before it, so it is booked as soon as a win would be.
+    void BookLoss()
+    {
+        IsLossBooked = true;
+        switch (GameManager.I.gameMode)
+        {
+            case GameMode.VERSUS:
+                CountStoryFight();
+                PopupLose.ScorePiggy();
+                break;
+            case GameMode.TOURNAMENT:
+                CountTournamentFight("lose");
+                DataManager.I.OnLoseTournament();
+                break;
+        }
+
+        Prefs.Flush();
+    }
+
+    static WinSpoils BookCampaignWin()
+    {
+        var win = new WinCache
+        {
+            level = SelectMapView.LevelSelected,
+            map = SelectMapView.MapSelected,
+            dif = GameManager.I.dif,
+            isWin = true,
+            isStars = EarnedStars(),
+        };
+        var spoils = PopupWin.Earn(win, isLesson: false);
+        DataManager.I.CacheLevelWin(win);
+        PopupWin.ScorePiggy();
+        if ((win.level > LastLevelWithoutTalent || win.map > LastEarlyChapter) && spoils.IsFirstWin)
             DataManager.I.AddSlotTalentUpgrade();
+        return spoils;
     }
 
     static void CountStoryFight() =>
@@ -121,7 +175,6 @@ public sealed partial class InGameGUI
         switch (GameManager.I.gameMode)
         {
             case GameMode.VERSUS:
-                CountStoryFight();
                 HideAll();
                 if (!TutorialScene.isTutorial && !IsLevelCompleted)
                     yield return Play(objLuckyCard);
@@ -131,8 +184,6 @@ public sealed partial class InGameGUI
                 EndTrial();
                 break;
             case GameMode.TOURNAMENT:
-                CountTournamentFight("win");
-                DataManager.I.OnWinTournament();
                 HideAll();
                 DialogManager.I.ShowPopupWinTournament();
                 break;
@@ -159,12 +210,9 @@ public sealed partial class InGameGUI
                 ViewManager.I.ShowLose();
                 break;
             case GameMode.TOURNAMENT:
-                CountTournamentFight("lose");
-                DataManager.I.OnLoseTournament();
                 Leave("TOURNAMENT", ViewIndex.TournamentView, new TournamentViewParams { isWin = false });
                 break;
             case GameMode.VERSUS:
-                CountStoryFight();
                 HideAll();
                 if (Rng.Value > 0.5f && !TutorialScene.isTutorial && Prefs.GetInt(DailyKeys.FreeSpins) < FreeSpinsADay)
                     yield return Play(objFreeSpin);

@@ -9,9 +9,10 @@ public sealed class PendingCredits
 
     readonly List<PendingCredit> credits = [];
 
+    /// <summary>Owes a reward; one that is owed already stays owed once.</summary>
     public void Add(PendingCredit credit)
     {
-        if (credit.Amount > 0)
+        if (credit.Amount > 0 && !credits.Contains(credit))
             credits.Add(credit);
         Save();
     }

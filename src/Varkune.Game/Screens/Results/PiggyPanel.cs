@@ -15,10 +15,7 @@ public sealed class PiggyPanel : UiComponent
 
     static PiggyBankData Bank => DataManager.I.PiggybankData;
 
-    bool IsSaving =>
-        GameManager.I.gameMode == GameMode.VERSUS
-        && GameManager.I.GetTotalLevel() >= firstLevel
-        && !DataManager.I.isBuyPiggy;
+    bool IsSaving => IsSavingFrom(firstLevel);
 
     /// <param name="firstLevel">The campaign position from which fights fill it.</param>
     public static PiggyPanel AddTo(Widget board, int firstLevel)
@@ -29,9 +26,10 @@ public sealed class PiggyPanel : UiComponent
     }
 
     /// <summary>Adds a random amount from the range of the bank's tier, the upper bound excluded.</summary>
-    public void Score((int Least, int Bound)[] byTier)
+    /// <param name="firstLevel">The campaign position from which fights fill it.</param>
+    public static void Score(int firstLevel, (int Least, int Bound)[] byTier)
     {
-        if (!IsSaving)
+        if (!IsSavingFrom(firstLevel))
             return;
 
         if (Bank.isScore < Bank.isScoreFull && Bank.iRank < byTier.Length)
@@ -58,6 +56,11 @@ public sealed class PiggyPanel : UiComponent
             }
         );
     }
+
+    static bool IsSavingFrom(int firstLevel) =>
+        GameManager.I.gameMode == GameMode.VERSUS
+        && GameManager.I.GetTotalLevel() >= firstLevel
+        && !DataManager.I.isBuyPiggy;
 
     protected override void OnEnable() => DataManager.I.OnBuyPiggy += GetPiggyBank;
 

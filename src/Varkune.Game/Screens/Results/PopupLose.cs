@@ -38,9 +38,13 @@ public sealed partial class PopupLose : ResultPopup
         }
 
         btnTalent.Greyed = !LockedFeature.AreTalentsOpen;
-        piggy.Score(PiggyScores);
+        if (!InGameGUI.I.IsLossBooked)
+            ScorePiggy();
         piggy.GetPiggyBank();
     }
+
+    /// <summary>Adds a loss's share to the piggy bank.</summary>
+    public static void ScorePiggy() => PiggyPanel.Score(FirstLevelWithPiggy, PiggyScores);
 
     public void OnHome() => LeaveTo(ViewIndex.MenuView);
 

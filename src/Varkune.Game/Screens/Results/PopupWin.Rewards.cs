@@ -46,35 +46,63 @@ public sealed partial class PopupWin
             ClaimCoins();
     }
 
-    void GrantRewards()
+    /// <summary>What a campaign win pays as the campaign stands, owed from now on.</summary>
+    public static WinSpoils Earn(WinCache win, bool isLesson)
     {
         var run = GameManager.I;
-        coinReward = isLesson ? AnalyticsManager.instance.remote.base_CoinWin() : run.GetCoinReward(win.level, win.map);
+        var isFirstWin = !DataManager.I.GetCompletedLevel(win.level, win.dif, win.map);
+        var coins = isLesson ? AnalyticsManager.instance.remote.base_CoinWin() : run.GetCoinReward(win.level, win.map);
         if (!isLesson)
-            coinReward += (int)(
-                ConfigDataManager.configTalentData.GetTalentValue(ETalent.PATROL_EARNINGS) * coinReward
-            );
+            coins += (int)(ConfigDataManager.configTalentData.GetTalentValue(ETalent.PATROL_EARNINGS) * coins);
+
+        // The stone is the next chapter's when the win opens it.
+        var stoneChapter =
+            isLesson ? 0
+            : win.level == GameConfig.LastLevel && win.dif != 0 ? win.map
+            : CampaignFront.After(win.level, win.map).Map;
+        var spoils = new WinSpoils { Stars = win.isStars, IsFirstWin = isFirstWin };
+        spoils.Owe(new GiftItem(CurrencyType.ZENIE, coins), Location);
+        spoils.Owe(
+            new GiftItem(CurrencyType.GEM, isLesson ? LessonGems : run.GetGemReward(win.level, win.map)),
+            Location
+        );
+        spoils.Owe(
+            new GiftItem(
+                CurrencyType.STONE,
+                !isFirstWin && !isLesson ? 0
+                    : win.dif == 0 ? EasyStones
+                    : HardStones,
+                Math.Min(stoneChapter, GameConfig.StoneKinds - 1)
+            ),
+            Location
+        );
+        if (isLesson)
+            spoils.Owe(new GiftItem(CurrencyType.FRAGMENT, LessonFragments), Location);
+        return spoils;
+    }
+
+    void GrantRewards(WinSpoils spoils)
+    {
+        coinReward = spoils.Owed(FlyInKind.Coins);
         multiplier =
             isLesson ? 2
             : !isFirstWin ? RepeatMultiplier
             : countWin >= WinsToTriple ? 3
             : 2;
-        var gems = new GiftItem(CurrencyType.GEM, isLesson ? LessonGems : run.GetGemReward(win.level, win.map));
+        var gems = new GiftItem(CurrencyType.GEM, spoils.Owed(FlyInKind.Gems));
         var stones = new GiftItem(
             CurrencyType.STONE,
-            !isFirstWin && !isLesson ? 0
-                : win.dif == 0 ? EasyStones
-                : HardStones,
-            Math.Min(SelectMapView.MapSelected, GameConfig.StoneKinds - 1)
+            spoils.Owed(FlyInKind.Stones),
+            spoils.Peek(FlyInKind.Stones)?.Id ?? 0
         );
 
         ShowRewards(gems, stones);
-        DialogManager.I.OnClaimDiamond(gems.value, Location, gemTile.Center, DialogManager.I.vtTargetDiamond);
-        if (stones.value > 0)
-            DataManager.I.EarnStone(stones.itemLevel, stones.value, Location);
-        DialogManager.I.Pending.Add(unclaimed = new PendingCredit(FlyInKind.Coins, coinReward, Location));
-        if (isLesson)
-            DialogManager.I.Pending.Add(unrevealed = new PendingCredit(FlyInKind.Fragments, LessonFragments, Location));
+        spoils.Pay(FlyInKind.Gems, gemTile.Center);
+        spoils.Pay(FlyInKind.Stones, gemTile.Center);
+
+        // The coins and the hero card stay owed until the choice of a video and the reveal pay them.
+        unclaimed = spoils.Take(FlyInKind.Coins) ?? new PendingCredit(FlyInKind.Coins, 0, Location);
+        unrevealed = spoils.Take(FlyInKind.Fragments);
     }
 
     // The store's way to the wheel leaves the popup before its choice is made.

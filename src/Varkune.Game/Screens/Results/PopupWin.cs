@@ -28,21 +28,28 @@ public sealed partial class PopupWin : ResultPopup
             Prefs.SetInt(BootGameManager.FirstLaunchOverKey, 1);
         }
 
+        // What the knock-out decided stands, however long the player took to get here.
+        var booked = InGameGUI.I.Spoils;
         win = new WinCache
         {
             level = SelectMapView.LevelSelected,
             map = SelectMapView.MapSelected,
             dif = GameManager.I.dif,
-            isStars = InGameGUI.EarnedStars(),
+            isStars = booked?.Stars ?? InGameGUI.EarnedStars(),
         };
-        isFirstWin = !DataManager.I.GetCompletedLevel(win.level, win.dif, win.map);
+        var spoils = booked ?? Earn(win, isLesson);
+        isFirstWin = spoils.IsFirstWin;
         if (!isLesson)
             AdvanceCampaign();
         Log.Debug($"Level Current = {win.level}");
-        GrantRewards();
-        piggy.Score(PiggyScores);
+        GrantRewards(spoils);
+        if (booked is null)
+            ScorePiggy();
         ShowStars();
     }
+
+    /// <summary>Adds a win's share to the piggy bank.</summary>
+    public static void ScorePiggy() => PiggyPanel.Score(FirstLevelWithSales, PiggyScores);
 
     public void OnHome() => LeaveTo(ViewIndex.MenuView);
 

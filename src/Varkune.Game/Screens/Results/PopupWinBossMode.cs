@@ -21,18 +21,30 @@ public sealed class PopupWinBossMode : ResultPopup
     public void Show()
     {
         Open(nameof(PopupWinBossMode), isWin: true);
+        AnalyticsManager.instance.winrate_bossmode($"{SelectMapView.MapSelected}", "win", "");
+        var spoils = InGameGUI.I.Spoils ?? Earn();
+        var kind = spoils.IsFirstWin ? FlyInKind.SpinTickets : FlyInKind.Gems;
+        var gift = new GiftItem(spoils.IsFirstWin ? CurrencyType.TICKET_SPIN : CurrencyType.GEM, spoils.Owed(kind));
+        prize.Show(gift).SetActive(gift.value > 0);
+        noPrize.SetActive(gift.value <= 0);
+        if (spoils.Take(kind) is { } owed)
+            DialogManager.I.DeliverAfter(ClaimDelay, owed, prize.Center);
+        objGetCoin.WithPrice(Icons.Coin, Coins);
+        After(NoThanksDelay, () => objNothank.SetActive(true));
+    }
+
+    /// <summary>Marks the boss beaten and owes its prize: a ticket the first time, and a chance of gems after.</summary>
+    public static WinSpoils Earn()
+    {
         var (boss, dif) = (SelectMapView.MapSelected, GameManager.I.dif);
-        AnalyticsManager.instance.winrate_bossmode($"{boss}", "win", "");
         var isFirst = !DataManager.I.GetCompletedBossMode(boss, dif);
         var gift = isFirst
             ? new GiftItem(CurrencyType.TICKET_SPIN, GameManager.I.GetTicketBossModeReward(boss))
             : new GiftItem(CurrencyType.GEM, GameManager.I.GetGem3vs3Reward(boss));
         DataManager.I.SetCompletedBossMode(boss, dif);
-        prize.Show(gift).SetActive(gift.value > 0);
-        noPrize.SetActive(gift.value <= 0);
-        Claim(gift, prize);
-        objGetCoin.WithPrice(Icons.Coin, Coins);
-        After(NoThanksDelay, () => objNothank.SetActive(true));
+        var spoils = new WinSpoils { IsFirstWin = isFirst };
+        spoils.Owe(gift, Location);
+        return spoils;
     }
 
     public void OnGetCoin() =>

@@ -18,8 +18,10 @@ public sealed class PopupWinTournament : ResultPopup
     {
         Open(nameof(PopupWinTournament), isWin: true);
         ShowButtons(hasDoubled: false);
-        coinReward = rewards[Math.Clamp(DataManager.I.tournamentData.roundCurrent - 1, 0, rewards.Length - 1)];
-        Pay(shown: coinReward);
+        var spoils = InGameGUI.I.Spoils ?? Earn();
+        coinReward = spoils.Owed(FlyInKind.Gems);
+        prize.Show(new GiftItem(CurrencyType.GEM, coinReward));
+        spoils.Pay(FlyInKind.Gems, prize.Center);
         After(NoThanksDelay, () => objNOThank.SetActive(true));
     }
 
@@ -33,6 +35,15 @@ public sealed class PopupWinTournament : ResultPopup
                 ShowButtons(hasDoubled: true);
             }
         );
+
+    /// <summary>Owes the gems of the round just won; the bracket has already moved on to the next.</summary>
+    public static WinSpoils Earn()
+    {
+        var spoils = new WinSpoils { IsFirstWin = true };
+        var round = Math.Clamp(DataManager.I.tournamentData.roundCurrent - 1, 0, rewards.Length - 1);
+        spoils.Owe(new GiftItem(CurrencyType.GEM, rewards[round]), Location);
+        return spoils;
+    }
 
     public void OnNext() => LeaveTo(ViewIndex.TournamentView, new TournamentViewParams { isWin = true });
 
