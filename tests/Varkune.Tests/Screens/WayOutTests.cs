@@ -138,17 +138,9 @@ public sealed class WayOutTests
     [MemberData(nameof(WaysToScreens))]
     public void A_go_to_a_screen_leaves_behind_every_dialog_that_led_to_it(string way)
     {
-        using var game = Playthrough.AtCampaignFront(0, 6);
-        Prefs.SetInt(ShopView.TourKey, TutorialView1.Done);
-        var (reach, lands, _) = Ways[way];
-        reach(game);
-        var passed = DialogManager.I.Stack.ToArray();
+        using var game = Go(way, out var passed);
 
-        game.Tap("Option");
-        game.Until(() => ViewManager.I.CurrentView?.viewID == lands && !GlobalGUI.I.IsCovering);
-        game.Wait(1);
-
-        Assert.Equal(lands, ViewManager.I.currentViewIndex);
+        Assert.Equal(Ways[way].Lands, ViewManager.I.currentViewIndex);
         Assert.DoesNotContain(DialogManager.I.Stack, passed.Contains);
         Assert.DoesNotContain(DialogManager.I.Stack, dialog => dialog is BoosterDialog or BuyBoosterDialog);
     }
@@ -157,19 +149,29 @@ public sealed class WayOutTests
     [MemberData(nameof(WaysToScreens))]
     public void Back_from_where_a_go_lands_returns_whence_it_came(string way)
     {
-        using var game = Playthrough.AtCampaignFront(0, 6);
-        Prefs.SetInt(ShopView.TourKey, TutorialView1.Done);
-        var (reach, lands, back) = Ways[way];
-        reach(game);
-        game.Tap("Option");
-        game.Until(() => ViewManager.I.CurrentView?.viewID == lands && !GlobalGUI.I.IsCovering);
-        game.Wait(1);
+        using var game = Go(way, out _);
+        var back = Ways[way].Back;
         while (DialogManager.Shown is not null)
             game.Press(Key.Escape);
 
         game.Press(Key.Escape);
 
         game.Until(() => ViewManager.I.CurrentView?.viewID == back && !GlobalGUI.I.IsCovering);
+    }
+
+    // Plays a way out to where it lands, and tells which dialogs led there.
+    static Playthrough Go(string way, out BaseDialog[] passed)
+    {
+        var game = Playthrough.AtCampaignFront(0, 6);
+        Prefs.SetInt(ShopView.TourKey, TutorialView1.Done);
+        var (reach, lands, _) = Ways[way];
+        reach(game);
+        passed = [.. DialogManager.I.Stack];
+
+        game.Tap("Option");
+        game.Until(() => ViewManager.I.CurrentView?.viewID == lands && !GlobalGUI.I.IsCovering);
+        game.Wait(1);
+        return game;
     }
 
     static void ToTicketExchange(Playthrough game, string storeButton)
