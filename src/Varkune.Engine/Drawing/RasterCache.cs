@@ -21,6 +21,7 @@ sealed class RasterCache
     // has no draft, which would cost nearly as much as the picture: it shows a frame or two late.
     const int MostPixelsAtOnce = 50_000;
     const float DraftScale = 0.2f;
+    const int MostFramesDeferred = 6;
 
     // A raster serves from a little enlarged down to half size, which plain linear filtering still shows cleanly.
     const float MostEnlarged = 1.2f;
@@ -28,7 +29,7 @@ sealed class RasterCache
 
     static readonly TimeSpan TimeToRefine = TimeSpan.FromMilliseconds(1);
     static readonly TimeSpan TimeToCreate = TimeSpan.FromMilliseconds(1.5);
-    static readonly TimeSpan TimeToCatchUp = TimeSpan.FromMilliseconds(10);
+    static readonly TimeSpan TimeToCatchUp = TimeSpan.FromMilliseconds(6);
 
     static readonly List<Raster> None = [];
 
@@ -39,6 +40,7 @@ sealed class RasterCache
     long frame;
     int missing;
     int unsharp;
+    int deferredFrames;
     bool isCatchingUp;
     TimeSpan spent;
 
@@ -168,19 +170,35 @@ sealed class RasterCache
         return raster;
     }
 
+    // Handing a finished picture to the device is a copy, of several milliseconds for a large one: a frame that has
+    // made pictures already leaves the rest to the frames after it, unless they have waited long.
     void TakeFinished()
     {
+        var (isOverdue, isDeferring) = (deferredFrames >= MostFramesDeferred, false);
         foreach (var (sprite, (painting, density, isForgotten)) in underway)
         {
             if (!painting.IsCompleted)
                 continue;
 
+            if (!isForgotten && Device is not null && spent >= TimeToCreate && !isOverdue)
+            {
+                isDeferring = true;
+                continue;
+            }
+
+            var start = Stopwatch.GetTimestamp();
             underway.Remove(sprite);
-            if (!isForgotten)
-                Keep(sprite, painting.Result, density);
-            else
+            if (isForgotten)
                 painting.Result.Dispose();
+            else
+            {
+                Keep(sprite, painting.Result, density);
+                isOverdue = false;
+            }
+            spent += Stopwatch.GetElapsedTime(start);
         }
+
+        deferredFrames = isDeferring ? deferredFrames + 1 : 0;
     }
 
     /// <summary>Drops pictures unused for so many frames, oldest first.</summary>
