@@ -63,24 +63,36 @@ public sealed class Painter : IDisposable
     /// <summary>Draws the part of a sprite within <paramref name="source"/>, which counts from its lower left.</summary>
     public void DrawSprite(Sprite sprite, Rect source, Rect target, Color tint, Blend blend = Blend.Normal)
     {
-        var alpha = tint.A * Opacity;
-        if (alpha <= 0 || target.Width <= 0 || target.Height <= 0 || Canvas.QuickReject(ToSkia(target)))
+        if (!Shows(target, tint))
             return;
 
         // A stretched sprite needs no more detail than its less stretched axis shows.
         var stretch = MathF.Min(target.Width / source.Width, target.Height / source.Height);
-        if (Raster(sprite, MathF.Max(Density, RestingDensity) * stretch) is not { } image)
-            return;
+        if (Raster(sprite, MathF.Max(Density, RestingDensity) * stretch) is { } image)
+            Draw(image, sprite.Size, source, target, tint, blend);
+    }
 
-        var pixels = new Vector2(image.Width, image.Height) / sprite.Size;
-        var top = sprite.Size.Y - source.Top;
+    /// <summary>As <see cref="DrawSprite(Sprite, Rect, Rect, Color, Blend)"/>, from a raster of a sprite so large.</summary>
+    internal void DrawRaster(SKImage image, Vector2 spriteSize, Rect source, Rect target, Color tint, Blend blend)
+    {
+        if (Shows(target, tint))
+            Draw(image, spriteSize, source, target, tint, blend);
+    }
+
+    bool Shows(Rect target, Color tint) =>
+        tint.A * Opacity > 0 && target.Width > 0 && target.Height > 0 && !Canvas.QuickReject(ToSkia(target));
+
+    void Draw(SKImage image, Vector2 spriteSize, Rect source, Rect target, Color tint, Blend blend)
+    {
+        var pixels = new Vector2(image.Width, image.Height) / spriteSize;
+        var top = spriteSize.Y - source.Top;
         var from = SKRect.Create(
             source.X * pixels.X,
             top * pixels.Y,
             source.Width * pixels.X,
             source.Height * pixels.Y
         );
-        imagePaint.Color = Color.White.WithAlpha(alpha);
+        imagePaint.Color = Color.White.WithAlpha(tint.A * Opacity);
         imagePaint.BlendMode = ToSkia(blend);
         imagePaint.ColorFilter = Filter(tint);
         if (RestingDensity > 0 && canvasScale == 1 && DrawOnPixels(image, from, target))

@@ -40,7 +40,11 @@ readonly struct SkeletonPainter(Painter painter, Skin skin, Skeleton skeleton, d
     void DrawParts(bool ink, Color tint, Blend blend)
     {
         var (figure, resting) = (painter.Transform, painter.RestingDensity);
-        painter.RestingDensity = MathF.Max(painter.Density * Oversampling, resting * skin.Rig.Scale);
+        var density = MathF.Max(painter.Density * Oversampling, resting * skin.Rig.Scale);
+        var sheet = skin.Sheet;
+        if (painter.Raster(sheet.Sprite, density) is not { } image)
+            return;
+
         var attachments = skin.Attachments;
         for (var i = 0; i < attachments.Length; i++)
         {
@@ -49,17 +53,18 @@ readonly struct SkeletonPainter(Painter painter, Skin skin, Skeleton skeleton, d
                 continue;
 
             painter.Transform = part.Place(skeleton, bone) * figure;
+            var cell = sheet.CellOf(sprite);
             if (part.Wave > 0)
-                DrawFluttering(sprite, part, i, tint, blend);
+                DrawFluttering(image, sprite, cell, part, i, tint, blend);
             else
-                painter.DrawSprite(sprite, sprite.AroundOrigin, tint, blend);
+                painter.DrawRaster(image, sheet.Sprite.Size, cell, sprite.AroundOrigin, tint, blend);
         }
 
-        (painter.Transform, painter.RestingDensity) = (figure, resting);
+        painter.Transform = figure;
     }
 
     // Upright strips, each sheared to meet the next, bend the one picture into a travelling wave.
-    void DrawFluttering(Sprite sprite, Part part, int index, Color tint, Blend blend)
+    void DrawFluttering(SKImage image, Sprite sprite, Rect cell, Part part, int index, Color tint, Blend blend)
     {
         var (place, bounds) = (painter.Transform, sprite.AroundOrigin);
         var phase = (float)(age * FlutterSpeed % Math.Tau) + index * 1.9f;
@@ -71,8 +76,9 @@ readonly struct SkeletonPainter(Painter painter, Skin skin, Skeleton skeleton, d
             var lift = part.Wave * skeleton.Pose.Gust * along * MathF.Sin(along * RipplesAlong - phase);
             var slope = (rightLift - lift) / (right - left);
             var target = new Rect(left, bounds.Y, right - left, bounds.Height);
+            var source = target with { X = cell.X + left - bounds.X, Y = cell.Y };
             painter.Transform = new Matrix3x2(1, slope, 0, 1, 0, lift - slope * left) * place;
-            painter.DrawSprite(sprite, target with { X = left - bounds.X, Y = 0 }, target, tint, blend);
+            painter.DrawRaster(image, skin.Sheet.Sprite.Size, source, target, tint, blend);
             (right, rightLift) = (left, lift);
         }
     }

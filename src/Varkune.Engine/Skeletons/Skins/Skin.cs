@@ -10,12 +10,18 @@ public sealed class Skin
     readonly SkinFile look;
     readonly Palette palette;
     readonly Lazy<(int Bone, Part Part)[]> attachments;
+    readonly Lazy<PartSheet> sheet;
 
     internal Skin(SkeletonData data, SkinFile look, string file)
     {
         (this.data, Rig, this.look, File) = (data, data.Rig, look, file);
         palette = new Palette(look.Colors ?? []);
         attachments = new Lazy<(int, Part)[]>(Attach);
+        sheet = new Lazy<PartSheet>(() =>
+            new PartSheet(
+                Attachments.SelectMany(attached => new[] { attached.Part.Ink, attached.Part.Paint }).OfType<Sprite>()
+            )
+        );
     }
 
     public Rig Rig { get; }
@@ -28,6 +34,9 @@ public sealed class Skin
 
     /// <summary>The parts and their bones, back to front.</summary>
     internal (int Bone, Part Part)[] Attachments => attachments.Value;
+
+    /// <summary>The pictures of all the parts, in one sprite.</summary>
+    internal PartSheet Sheet => sheet.Value;
 
     string File { get; }
 
