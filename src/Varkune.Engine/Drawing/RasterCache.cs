@@ -23,6 +23,10 @@ sealed class RasterCache
     const float DraftScale = 0.2f;
     const int MostFramesDeferred = 6;
 
+    // Pictures asked for faster than the background paints them, as when scenes follow one another quickly, wait
+    // their turn here rather than hold their recordings in a queue.
+    const int MostUnderway = 12;
+
     // A raster serves from a little enlarged down to half size, which plain linear filtering still shows cleanly.
     const float MostEnlarged = 1.2f;
     const float MostReduced = 2.05f;
@@ -142,7 +146,7 @@ sealed class RasterCache
 
         var start = Stopwatch.GetTimestamp();
         var isLarge = sprite.PaintsSlowly || sprite.Size.X * sprite.Size.Y * density * density > MostPixelsAtOnce;
-        if (isLarge && !underway.ContainsKey(sprite))
+        if (isLarge && !underway.ContainsKey(sprite) && underway.Count < MostUnderway)
             underway[sprite] = (Rasteriser.PaintInBackground(sprite, density), density, false);
         if (isLarge)
             density *= DraftScale;

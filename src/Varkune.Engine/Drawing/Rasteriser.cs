@@ -98,8 +98,9 @@ static class Rasteriser
     /// <summary>The pixels of one recording, painted band by band, each band on any thread.</summary>
     sealed class Canvas(Recording recording, int cores) : IDisposable
     {
-        readonly SKBitmap pixels = new(
-            new SKImageInfo(recording.Width, recording.Height, SKColorType.Rgba8888, SKAlphaType.Premul)
+        // Taken when the first band starts, so that a picture waiting for a painter holds no pixels yet.
+        readonly Lazy<SKBitmap> pixels = new(() =>
+            new SKBitmap(new SKImageInfo(recording.Width, recording.Height, SKColorType.Rgba8888, SKAlphaType.Premul))
         );
 
         public int Bands { get; } = Math.Clamp(recording.Width * recording.Height / PixelsABand, 1, cores);
@@ -109,7 +110,7 @@ static class Rasteriser
         public void PaintBand(int band)
         {
             var height = recording.Height;
-            using var canvas = new SKCanvas(pixels);
+            using var canvas = new SKCanvas(pixels.Value);
             canvas.ClipRect(new SKRect(0, height * band / Bands, recording.Width, height * (band + 1) / Bands));
             canvas.Clear();
             canvas.DrawPicture(recording.Picture);
@@ -118,16 +119,17 @@ static class Rasteriser
         public SKImage Finish()
         {
             recording.Picture.Dispose();
-            pixels.SetImmutable();
-            var image = SKImage.FromBitmap(pixels);
-            pixels.Dispose();
+            pixels.Value.SetImmutable();
+            var image = SKImage.FromBitmap(pixels.Value);
+            pixels.Value.Dispose();
             return image;
         }
 
         public void Dispose()
         {
             recording.Picture.Dispose();
-            pixels.Dispose();
+            if (pixels.IsValueCreated)
+                pixels.Value.Dispose();
         }
     }
 }

@@ -98,4 +98,53 @@ public sealed class FigureTests : IDisposable
             }
         }
     }
+
+    [Fact]
+    public void A_figure_on_the_stage_looks_as_its_parts_painted_one_by_one()
+    {
+        new Node().Add<Camera>();
+        figure.ShowHero(0, 4);
+        var skin = figure.Skin!;
+        figure.Play(skin.Stance.Name);
+        var frame = new Rect(-200, -160, 400, 400);
+        var toNode =
+            Matrix3x2.CreateScale(skin.Size, new Vector2(0, skin.Rig.Ground)) * Matrix3x2.CreateScale(skin.Rig.Scale);
+        var still = new Node { LocalScale = figure.Node.LocalScale };
+        still.Add(new Still(SkeletonStill.Of(skin, skin.Stance.FirstPose, frame), frame, toNode));
+        using var renderer = new Renderer();
+
+        still.SetActive(false);
+        using var drawn = Take();
+        figure.Node.SetActive(false);
+        still.SetActive(true);
+        using var painted = Take();
+
+        var (figurePixels, apart) = (0, 0L);
+        for (var y = 0; y < drawn.Height; y++)
+        for (var x = 0; x < drawn.Width; x++)
+        {
+            var (a, b) = (drawn.GetPixel(x, y), painted.GetPixel(x, y));
+            figurePixels += a != SKColors.Black || b != SKColors.Black ? 1 : 0;
+            apart += Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
+        }
+
+        // Smoothing and the cloth's flutter leave about 10 levels in 255 apart; a part from the wrong place, far more.
+        Assert.InRange(figurePixels, 1000, 30000);
+        Assert.InRange(apart / (3.0 * figurePixels), 0, 12);
+
+        SKBitmap Take()
+        {
+            using var image = renderer.Snapshot(world);
+            return SKBitmap.FromImage(image);
+        }
+    }
+
+    sealed class Still(Sprite picture, Rect frame, Matrix3x2 toNode) : Visual
+    {
+        public override void Draw(Painter painter)
+        {
+            painter.Transform = toNode * painter.Transform;
+            painter.DrawSprite(picture, frame);
+        }
+    }
 }
