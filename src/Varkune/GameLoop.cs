@@ -18,6 +18,7 @@ public sealed class GameLoop(GameWindow window, World world) : IDisposable
     readonly StepPacer pacer = new();
     readonly long startTimestamp = Stopwatch.GetTimestamp();
     int drawnLoad;
+    bool isWarmedUp;
     long lastTimestamp = Stopwatch.GetTimestamp();
     DateTimeOffset lastWallTime = world.Options.WallClock.GetUtcNow();
 
@@ -55,6 +56,12 @@ public sealed class GameLoop(GameWindow window, World world) : IDisposable
 
         var size = canvas.DeviceClipBounds.Size;
         world.ViewSize = new Vector2(size.Width, size.Height);
+        // Once the first picture is on the screen, so that a start is not left blank meanwhile.
+        if (window.IsShown && !isWarmedUp)
+        {
+            renderer.WarmUp(canvas, world.ViewSize);
+            isWarmedUp = true;
+        }
         var start = Stopwatch.GetTimestamp();
         renderer.SoftensBackground = governor.IsReduced;
         // Until the window appears, its pictures are painted whole, so that the first one seen is sharp.

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Numerics;
 using SkiaSharp;
 
 namespace Varkune.Engine.Drawing;
@@ -84,13 +85,24 @@ static class Rasteriser
     // The sprite itself paints on this thread, where its world is; only the recording goes to others.
     static Recording Record(Sprite sprite, float density)
     {
-        var width = Math.Max(1, (int)MathF.Round(sprite.Size.X * density));
-        var height = Math.Max(1, (int)MathF.Round(sprite.Size.Y * density));
+        var width = Side(sprite.Size.X * density);
+        var height = Side(sprite.Size.Y * density);
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(SKRect.Create(width, height));
         canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
         sprite.Paint(canvas);
         return new Recording(recorder.EndRecording(), width, height);
+    }
+
+    // Software OpenGL builds a shader for each kind of texture that it is drawn with, and a side that is a power of
+    // two is a kind of its own: a picture a pixel wider than its size asks for keeps all pictures of one kind, and
+    // spares a fight the hitch of building shaders when an effect first shows at such a size.
+    static int Side(float pixels)
+    {
+        var side = Math.Max(1, (int)MathF.Round(pixels));
+        while (BitOperations.IsPow2(side))
+            side++;
+        return side;
     }
 
     readonly record struct Recording(SKPicture Picture, int Width, int Height);

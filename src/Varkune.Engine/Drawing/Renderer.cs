@@ -32,6 +32,13 @@ public sealed class Renderer : IDisposable
         canvas.RestoreToCount(saveCount);
     }
 
+    /// <summary>Makes one draw of each kind on the device behind a canvas, ahead of the frames that need them.</summary>
+    public void WarmUp(SKCanvas canvas, Vector2 viewSize)
+    {
+        if (canvas.Context is GRContext device)
+            DeviceWarmUp.Run(painter, canvas, SoftLayer(canvas, viewSize), device);
+    }
+
     /// <summary>Draws on the CPU, with no display.</summary>
     public SKImage Snapshot(World world)
     {
@@ -79,16 +86,7 @@ public sealed class Renderer : IDisposable
     int DrawSoftBackground(World world)
     {
         var (screen, view) = (painter.Canvas, SKRect.Create(world.ViewSize.X, world.ViewSize.Y));
-        var size = new SKImageInfo(
-            (int)MathF.Ceiling(view.Width * SoftScale),
-            (int)MathF.Ceiling(view.Height * SoftScale)
-        );
-        if (softLayer?.Canvas.DeviceClipBounds.Size != size.Size)
-        {
-            softLayer?.Dispose();
-            softLayer = screen.Context is { } device ? SKSurface.Create(device, true, size) : SKSurface.Create(size);
-        }
-
+        var softLayer = SoftLayer(screen, world.ViewSize);
         var count = stage.FindLastIndex(static item => item.Visual.SortingOrder < 0) + 1;
         softLayer.Canvas.Clear(SKColors.Black);
         painter.Redirect(softLayer.Canvas, SoftScale);
@@ -99,6 +97,21 @@ public sealed class Renderer : IDisposable
         screen.ResetMatrix();
         screen.DrawImage(picture, view, new SKSamplingOptions(SKFilterMode.Linear), replacing);
         return count;
+    }
+
+    SKSurface SoftLayer(SKCanvas screen, Vector2 viewSize)
+    {
+        var size = new SKImageInfo(
+            (int)MathF.Ceiling(viewSize.X * SoftScale),
+            (int)MathF.Ceiling(viewSize.Y * SoftScale)
+        );
+        if (softLayer?.Canvas.DeviceClipBounds.Size != size.Size)
+        {
+            softLayer?.Dispose();
+            softLayer = screen.Context is { } device ? SKSurface.Create(device, true, size) : SKSurface.Create(size);
+        }
+
+        return softLayer;
     }
 
     void DrawStageItems(int first, int end)
