@@ -67,6 +67,7 @@ sealed class BenchVerb() : Verb("bench", "Times the heaviest fight and the busie
             frameMsP50 = steady.Max(log => log.P50),
             frameMsP99 = steady.Max(log => log.P99),
             worstFrameMs = dialogs.Append(fight).Max(log => log.Worst),
+            longestPauseMs = steady.Concat(dialogs).Max(log => log.LongestPause),
             blankFrameMsP50 = blank.P50,
             bootMs,
             peakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,

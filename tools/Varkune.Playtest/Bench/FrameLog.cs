@@ -11,10 +11,14 @@ sealed class FrameLog(string name)
     public double P99 => Percentile(0.99);
     public double Worst => Percentile(1);
 
-    public void Add(TimeSpan time, long allocatedBytes)
+    /// <summary>The longest that collecting garbage held up one frame.</summary>
+    public double LongestPause { get; private set; }
+
+    public void Add(TimeSpan time, long allocatedBytes, TimeSpan paused)
     {
         milliseconds.Add(time.TotalMilliseconds);
         bytes += allocatedBytes;
+        LongestPause = Math.Max(LongestPause, Math.Round(paused.TotalMilliseconds, 1));
     }
 
     public override string ToString() =>

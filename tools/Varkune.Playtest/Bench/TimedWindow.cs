@@ -48,10 +48,18 @@ sealed class TimedWindow : IDisposable
 
     void DrawFrame(Action step)
     {
-        var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        var (start, bytes, paused) = (
+            Stopwatch.GetTimestamp(),
+            GC.GetAllocatedBytesForCurrentThread(),
+            GC.GetTotalPauseDuration()
+        );
         loop.PollEvents();
         step();
         loop.Draw();
-        log?.Add(Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - bytes);
+        log?.Add(
+            Stopwatch.GetElapsedTime(start),
+            GC.GetAllocatedBytesForCurrentThread() - bytes,
+            GC.GetTotalPauseDuration() - paused
+        );
     }
 }
