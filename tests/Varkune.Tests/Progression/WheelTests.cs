@@ -87,17 +87,64 @@ public sealed class WheelTests
     }
 
     [Fact]
-    public void Ten_tickets_unlock_the_featured_hero()
+    public void Ten_tickets_unlock_the_featured_hero_and_the_wheel_then_features_the_next_one()
     {
         using var game = AtWheel();
         DataManager.I.AddTicketSpin(9, "test");
         Assert.False(game.CanTap("UnlockHero"));
         DataManager.I.AddTicketSpin(1, "test");
+        var won = Featured(game);
 
         game.Tap("UnlockHero");
         game.CloseDialogs();
 
         Assert.Equal((0, 2), (DataManager.I.ticket_spin, ConfigDataManager.Heroes.Count(hero => hero.getUnlocked())));
+        var next = Featured(game);
+        Assert.NotEqual(won, next);
+        Assert.False(next!.getUnlocked());
+
+        foreach (var hero in ConfigDataManager.Heroes)
+        {
+            DataManager.I.AddTicketSpin(10, "test");
+            if (Featured(game) is { } featured)
+            {
+                game.Tap("UnlockHero");
+                game.CloseDialogs();
+                Assert.True(featured.getUnlocked());
+            }
+        }
+
+        Assert.Null(Featured(game));
+        Assert.False(game.Shows("FiguresAt"));
+    }
+
+    [Fact]
+    public void The_featured_figures_are_those_that_the_hero_has_at_the_rank_and_level_they_name()
+    {
+        using var game = AtWheel();
+        var hero = Featured(game)!;
+        var (rank, cap) = (hero.getRank(), hero.getMaxLevel_RankCurrent());
+        var onWheel = game.VisibleTexts;
+        Assert.Contains($"At rank {rank}, level {cap}", onWheel);
+
+        DataManager.I.AddTicketSpin(10, "test");
+        game.Tap("UnlockHero");
+        game.CloseDialogs();
+        while (hero.getLevel() + 1 < cap)
+            hero.AddLevel();
+        ViewManager.SwitchView(ViewIndex.ShopView, new ShopViewParams(hero.Id));
+        game.Wait(1);
+
+        Assert.Contains($"Level {cap}/{cap}", game.VisibleTexts);
+        var figures = game.World.Graph.Nodes.OfType<StatRows>().Single(rows => rows.ActiveInHierarchy);
+        var shown = Labels(figures)
+            .Select(label => label.PlainText.Split(' ')[0])
+            .Where(text => text.All(char.IsDigit));
+        Assert.Equal(4, shown.Count());
+        Assert.All(shown, figure => Assert.Contains(figure, onWheel));
+
+        static IEnumerable<Label> Labels(Node node) =>
+            node.Children.SelectMany(child => child is Label label ? [label] : Labels(child));
     }
 
     [Fact]
@@ -167,6 +214,10 @@ public sealed class WheelTests
 
     static PrizeWheel WheelOf(Playthrough game) =>
         game.World.Graph.Nodes.OfType<PrizeWheel>().Single(wheel => wheel.ActiveInHierarchy);
+
+    // The hero whose name the wheel's panel shows, if it shows one.
+    static HeroDataRecord? Featured(Playthrough game) =>
+        ConfigDataManager.Heroes.SingleOrDefault(hero => game.VisibleTexts.Contains(hero.name));
 
     static Playthrough AtWheel(int seed = 0)
     {

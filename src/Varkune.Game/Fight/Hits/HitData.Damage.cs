@@ -37,7 +37,7 @@ public sealed partial record HitData
     int HeroDamage(int level, int hero, int extraRanks)
     {
         var levelled = (dame * GrowthPerLevel * level + dame) * GrowthPerLevel * level + dame;
-        var bonus = GameManager.I.GetValueBonus(hero, levelled, HeroDataRecord.Option.Damge);
+        var bonus = GameManager.I.GetValueBonus(hero, levelled, HeroDataRecord.Option.Damge, level);
         var rankUps = ConfigDataManager.Heroes[hero].getRank_Upped() + extraRanks;
         return (int)(levelled + bonus + levelled * GrowthPerRank * rankUps + levelled * Talents.ValueOf(ETalent.POWER));
     }

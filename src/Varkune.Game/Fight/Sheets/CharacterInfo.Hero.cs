@@ -14,13 +14,14 @@ public sealed partial record CharacterInfo
 
     public int getMaxHP_NextRank(int level) => HeroHP(level, Hero.getRank_Upped() + 1);
 
-    public float getMaxKI()
+    /// <param name="level">The level whose features count, when not the hero's own.</param>
+    public float getMaxKI(int? level = null)
     {
         if (TutorialScene.isTutorial)
             return TutorialKi;
 
         var ki = Hero.GetKI_RankCurrent();
-        return ki + (int)Bonus(ki, HeroDataRecord.Option.KI) + (int)Talents.ValueOf(ETalent.ENERGY);
+        return ki + (int)Bonus(ki, HeroDataRecord.Option.KI, level) + (int)Talents.ValueOf(ETalent.ENERGY);
     }
 
     public float getMoveSpeed_X(int level) => HeroSpeed(moveSpd.X, level);
@@ -39,13 +40,15 @@ public sealed partial record CharacterInfo
         var step = (int)((maxHP + level * firstStep) * HpPerLevel);
         var levelled = maxHP + level * step;
         return levelled
-            + (int)Bonus(levelled, HeroDataRecord.Option.HP)
+            + (int)Bonus(levelled, HeroDataRecord.Option.HP, level)
             + (int)(rankUps * levelled * HpPerRank)
             + (int)Talents.ValueOf(ETalent.STRENGTH);
     }
 
     float HeroSpeed(float speed, int level) =>
-        Bonus(speed, HeroDataRecord.Option.Speed) + (speed * level * SpeedPerLevel + speed);
+        Bonus(speed, HeroDataRecord.Option.Speed, level) + (speed * level * SpeedPerLevel + speed);
 
-    float Bonus(float baseValue, HeroDataRecord.Option option) => GameManager.I.GetValueBonus(ID, baseValue, option);
+    // A hero's numbers at a level count the features that it has reached by then.
+    float Bonus(float baseValue, HeroDataRecord.Option option, int? level) =>
+        GameManager.I.GetValueBonus(ID, baseValue, option, level);
 }

@@ -57,9 +57,10 @@ public sealed partial class HeroDataRecord
         GameManager.I.gameMode == GameMode.TRANING || getLevel() + 1 >= feature_atlevel[0].Level_Require;
 
     /// <summary>Adds to a sum the reached features of one kind: those for all heroes, or this hero's own.</summary>
-    internal void SumFeatures(Option option, bool forAllHeroes, ref float sum)
+    /// <param name="level">The level to count from, when not the hero's own.</param>
+    internal void SumFeatures(Option option, bool forAllHeroes, ref float sum, int? level = null)
     {
-        var shownLevel = getLevel() + 1;
+        var shownLevel = (level ?? getLevel()) + 1;
         foreach (var feature in feature_atlevel)
         {
             if (feature.Level_Require > shownLevel)

@@ -11,13 +11,14 @@ public sealed partial class GameManager
     public void ViewHero(int idHero) => Prefs.SetInt(SeenHeroKey(idHero), 1);
 
     /// <summary>What level features add to a stat: the hero's own, and those that any hero grants to all.</summary>
-    public float GetValueBonus(int idHero, float baseValue, HeroDataRecord.Option option)
+    /// <param name="level">The level of <paramref name="idHero"/> whose features count, when not its own.</param>
+    public float GetValueBonus(int idHero, float baseValue, HeroDataRecord.Option option, int? level = null)
     {
         var heroes = ConfigDataManager.Heroes;
         var (own, shared) = (0f, 0f);
-        heroes[idHero].SumFeatures(option, forAllHeroes: false, ref own);
+        heroes[idHero].SumFeatures(option, forAllHeroes: false, ref own, level);
         for (var id = 0; id < heroes.Count; id++)
-            heroes[id].SumFeatures(option, forAllHeroes: true, ref shared);
+            heroes[id].SumFeatures(option, forAllHeroes: true, ref shared, id == idHero ? level : null);
         return own * baseValue + shared * baseValue;
     }
 

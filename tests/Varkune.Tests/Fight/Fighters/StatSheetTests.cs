@@ -85,7 +85,8 @@ public sealed class StatSheetTests
         var hit = sheet.hitDataList[0] with { dame = 101 };
 
         Assert.Equal((2085, 2780), (sheet.getMaxHP(3), sheet.getMaxHP_NextRank(3)));
-        Assert.Equal((393, 484), (hit.getDamage(10, 0), hit.getDamage_NextRank(10, 0)));
+        // At level 10 the hero has also reached its feature of 5% more damage.
+        Assert.Equal((409, 499), (hit.getDamage(10, 0), hit.getDamage_NextRank(10, 0)));
         Assert.Equal(200, sheet.getMaxKI());
     }
 

@@ -16,6 +16,10 @@ sealed class WheelsPage : IGalleryPage
         game.Tap("AddTickets");
         Settle("tickets");
         game.Tap("Close");
+        game.Tap("UnlockHero");
+        game.Wait(4);
+        game.CloseDialogs();
+        Settle("lucky-wheel-owned");
 
         var blueprint = UiComponent.Create<PopupBlueprint>(DialogManager.I.Node);
         blueprint.Show(null);

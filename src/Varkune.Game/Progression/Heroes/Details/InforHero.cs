@@ -6,6 +6,7 @@ public sealed class InforHero
     readonly Image imgRank;
     readonly Label txtRank;
     readonly Label txtLevel;
+    readonly Label txtFiguresAt;
     readonly ProgressBar img_progressFragment;
     readonly StatRows rows;
 
@@ -16,10 +17,11 @@ public sealed class InforHero
         ladder.AddIcon(Icons.Info, 32).Pinned(Anchor.BottomRight, -14, 14);
         txtRank = namePanel.AddText("", Theme.Medium.In(Theme.Energy), 210, 32).FromLeft(114, 144);
 
-        txtLevel = statsPanel.AddText("", Theme.Large, 300, 40).At(0, 196);
-        img_progressFragment = statsPanel.AddBar(Theme.Blue, 260, 24).At(14, 158);
+        txtLevel = statsPanel.AddText("", Theme.Large, 300, 40).At(0, 200);
+        img_progressFragment = statsPanel.AddBar(Theme.Blue, 260, 24).At(14, 166);
         img_progressFragment.AddIcon(Icons.Fragment, 44).Pinned(Anchor.Left, -10);
-        rows = new StatRows(statsPanel, 308, 40).At(0, 44);
+        txtFiguresAt = statsPanel.AddText("", Theme.Heading, 308, 26).Named("FiguresAt").At(0, 138);
+        rows = new StatRows(statsPanel, 308, 38).At(0, 40);
     }
 
     /// <param name="showFragments">False for a locked hero that fragments do not unlock.</param>
@@ -31,9 +33,11 @@ public sealed class InforHero
         txtRank.Text = $"{Loc.Get(isOwned ? "Heroes.Rank" : "Heroes.MaxRank")} " + $"{rank}".In(Theme.Of(rank).Lit());
         txtLevel.ShowLevel(isOwned ? level : 0, isOwned ? hero.getMaxLevel_RankCurrent() : hero.getMaxLevel_1(), rank);
         img_progressFragment.ShowFragments(hero).SetActive(showFragments);
+        txtFiguresAt.SetActive(!isOwned);
         if (!isOwned)
         {
-            rows.Show(HeroStats.AtThisRank(hero, hero.getMaxLevel_RankCurrent()), areMaximums: true);
+            txtFiguresAt.Text = HeroStats.WhereAtRankCap(hero);
+            rows.Show(HeroStats.AtRankCap(hero), areMaximums: true);
             return;
         }
 

@@ -39,27 +39,32 @@ public sealed partial class CasinoView
             [.. ConfigDataManager.Heroes.Select(hero => IsForTickets(hero) ? FeaturedWeight : 0)],
             fallback: 0
         );
-
-        static bool IsForTickets(HeroDataRecord hero) =>
-            !hero.getUnlocked()
-            && ConfigDataManager.HeroPrices.GetGemUnlock(hero.Id).currencyType == CurrencyType.TICKET_SPIN;
     }
 
     void FeatureHero()
     {
         ID_Hero = GetIDHero();
         heroUI.OnShowRankMax(ID_Hero);
-        var (sheet, level) = (CharacterInfo.LoadHero(Featured.levelData), Featured.getMaxLevel_RankCurrent());
+        var stats = HeroStats.AtRankCap(Featured);
         txtNameHero.Text = Featured.name;
-        txtHP.Text = $"{sheet.getMaxHP(level)}";
-        txtDmg.Text = $"{sheet.totalDamage(level)}";
-        txtSpeed.Text = $"{sheet.totalMoveSpeed(level)}";
-        txtKI.Text = $"{Featured.rankup.MAX_KI[0]}";
+        txtHP.Text = $"{stats.Health}";
+        txtDmg.Text = $"{stats.Damage}";
+        txtSpeed.Text = $"{stats.Speed}";
+        txtKI.Text = $"{stats.Ki}";
+        txtFiguresAt.Text = HeroStats.WhereAtRankCap(Featured);
         CheckQuillon();
     }
 
     void CheckQuillon()
     {
+        // Once the featured hero is won, the tickets go towards the next one that they unlock.
+        if (Featured.getUnlocked() && HasHeroForTickets())
+        {
+            IdFromShop = GameManager.NoHero;
+            FeatureHero();
+            return;
+        }
+
         var (have, need) = (DataManager.I.ticket_spin, TicketsNeeded);
         txtValueTicketCurrent.Text = Loc.Get("Wheel.ToGet", $"<color={Theme.GoodText}>{have}</color>", need);
         objBtnGetQuillon.Caption.Text = Loc.Get("Wheel.Unlock", need);
@@ -67,6 +72,12 @@ public sealed partial class CasinoView
         txtValueTicketCurrent.SetActive(have < need);
         ShowFeaturedPanel(!Featured.getUnlocked());
     }
+
+    static bool HasHeroForTickets() => ConfigDataManager.Heroes.Any(IsForTickets);
+
+    static bool IsForTickets(HeroDataRecord hero) =>
+        !hero.getUnlocked()
+        && ConfigDataManager.HeroPrices.GetGemUnlock(hero.Id).currencyType == CurrencyType.TICKET_SPIN;
 
     sealed class Request
     {

@@ -18,6 +18,7 @@ public sealed partial class CasinoView
     IconAmount txtDmg = null!;
     IconAmount txtSpeed = null!;
     IconAmount txtKI = null!;
+    Label txtFiguresAt = null!;
     IconAmount txtValueTicketCurrent = null!;
     PlateButton objBtnGetQuillon = null!;
 
@@ -42,10 +43,11 @@ public sealed partial class CasinoView
     void BuildFeaturedPanel()
     {
         objQuillon = Root.AddPanel(340, 570).At(-444, -44);
-        var card = objQuillon.AddCard(Theme.Purple, 308, 350).At(Anchor.Top, 0, -16);
+        var card = objQuillon.AddCard(Theme.Purple, 308, 326).At(Anchor.Top, 0, -16);
         card.ClipsChildren = true;
-        heroUI = new HeroUIManager(new FigureView(card).Sized(320).At(0, -12));
+        heroUI = new HeroUIManager(new FigureView(card).Sized(320).At(0, -2));
         txtNameHero = objQuillon.AddRibbon(null, 330, 56).Pinned(Anchor.Top, 0, -6).Label;
+        txtFiguresAt = objQuillon.AddText("", Theme.Heading, 308, 26).Named("FiguresAt").At(0, -72);
         var stats = objQuillon.AddGroup("Stats").AsGrid(2, 12, 10).At(0, -140);
         (txtHP, txtDmg, txtSpeed, txtKI) = (
             Stat(Icons.Health),
