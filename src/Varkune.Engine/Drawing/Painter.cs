@@ -6,6 +6,7 @@ namespace Varkune.Engine.Drawing;
 public sealed class Painter : IDisposable
 {
     const int MostFilters = 512;
+    const float SizeTolerance = 1e-3f;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -51,8 +52,14 @@ public sealed class Painter : IDisposable
             )
         );
 
-    /// <summary>Widgets are rasterised no coarser than at rest, so that popping in does not rasterise them at every size.</summary>
+    /// <summary>
+    /// Widgets are rasterised no coarser than at rest, or at the peak that their animations declare, so that
+    /// popping in or growing does not rasterise them at every size.
+    /// </summary>
     internal float RestingDensity { get; set; }
+
+    /// <summary>Whether <see cref="RestingDensity"/> comes from a declared peak, which holds still by its nature.</summary>
+    internal bool HasPeak { get; set; }
 
     public void DrawSprite(Sprite sprite, Rect target) => DrawSprite(sprite, target, Color.White);
 
@@ -66,10 +73,29 @@ public sealed class Painter : IDisposable
         if (!Shows(target, tint))
             return;
 
-        // A stretched sprite needs no more detail than its less stretched axis shows.
-        var stretch = MathF.Min(target.Width / source.Width, target.Height / source.Height);
-        if (Raster(sprite, MathF.Max(Density, RestingDensity) * stretch) is { } image)
+        if (Raster(sprite, source, target, isAhead: false) is { } image)
             Draw(image, sprite.Size, source, target, tint, blend);
+    }
+
+    /// <summary>Has the pixels made, where it is not drawn yet, of a sprite that will soon be drawn into a rectangle.</summary>
+    internal void Prepare(Sprite sprite, Rect target)
+    {
+        if (target.Width > 0 && target.Height > 0)
+            Raster(sprite, new Rect(Vector2.Zero, sprite.Size), target, isAhead: true);
+    }
+
+    SKImage? Raster(Sprite sprite, Rect source, Rect target, bool isAhead)
+    {
+        // A stretched sprite needs no more detail than its less stretched axis shows.
+        var (across, up) = (target.Width / source.Width, target.Height / source.Height);
+        var stretch = MathF.Min(across, up);
+        var (now, resting) = (Density * stretch, RestingDensity * stretch);
+
+        // At a declared peak a sprite stays put: waiting for it to settle would only show it enlarged. Stretched
+        // art, such as a bar that fills, changes size with what it shows, and is forgiven as the stage is.
+        var isAtPeak = HasPeak && resting >= now * (1 - SizeTolerance);
+        var isPicture = isAtPeak && MathF.Abs(across - up) <= stretch * SizeTolerance;
+        return rasters.Get(sprite, MathF.Max(now, resting) * canvasScale, isAtPeak, isAhead, isPicture);
     }
 
     /// <summary>As <see cref="DrawSprite(Sprite, Rect, Rect, Color, Blend)"/>, from a raster of a sprite so large.</summary>
@@ -165,6 +191,15 @@ public sealed class Painter : IDisposable
     {
         set => rasters.PaintsAtOnce = value;
     }
+
+    /// <inheritdoc cref="RasterCache.DefersWithoutDevice"/>
+    internal bool DefersWithoutDevice
+    {
+        set => rasters.DefersWithoutDevice = value;
+    }
+
+    /// <inheritdoc cref="RasterCache.Densities"/>
+    internal IEnumerable<float> Densities(Sprite sprite) => rasters.Densities(sprite);
 
     /// <inheritdoc cref="RasterCache.WasSharp"/>
     internal bool WasSharp => rasters.WasSharp;

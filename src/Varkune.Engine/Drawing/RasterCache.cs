@@ -28,7 +28,10 @@ sealed class RasterCache
     const int MostUnderway = 12;
 
     // A raster serves from a little enlarged down to half size, which plain linear filtering still shows cleanly.
+    // A picture that holds still at the peak size that it declares is looked at closely: enlarged by more than a
+    // hair, its edges go soft. The rest is forgiven more, so as not to be painted again at every size it passes.
     const float MostEnlarged = 1.2f;
+    const float MostEnlargedInInterface = 1.02f;
     const float MostReduced = 2.05f;
 
     static readonly TimeSpan TimeToRefine = TimeSpan.FromMilliseconds(1);
@@ -56,33 +59,58 @@ sealed class RasterCache
     /// <summary>Paints every picture at its size as it is asked for, for a frame that no one sees yet.</summary>
     public bool PaintsAtOnce { get; set; }
 
+    /// <summary>Spreads the painting over frames as with a device, for a test without one.</summary>
+    public bool DefersWithoutDevice { get; set; }
+
+    bool Defers => Device is not null || DefersWithoutDevice;
+
     /// <summary>Whether the last frame had every picture, each at about its size.</summary>
     public bool WasSharp { get; private set; }
 
     long BudgetBytes => 4L * BudgetInScreens * (long)MathF.Max(ViewSize.X * ViewSize.Y, 1280 * 720);
 
     /// <summary>The sprite at about <paramref name="density"/> pixels a unit, or null if it must wait for a later frame.</summary>
-    public SKImage? Get(Sprite sprite, float density)
+    /// <param name="isAtRest">The sprite is asked at a size that it keeps by declaration, so it need not settle first.</param>
+    /// <param name="isAhead">It is not shown yet, so the frame is no less sharp without it.</param>
+    /// <param name="isInterface">It is a picture at rest in the interface, drawn in its own proportions.</param>
+    public SKImage? Get(
+        Sprite sprite,
+        float density,
+        bool isAtRest = false,
+        bool isAhead = false,
+        bool isInterface = false
+    )
     {
         var limit = MathF.Min(sprite.MaxDensity, LongestSide / MathF.Max(sprite.Size.X, sprite.Size.Y));
         density = MathF.Min(density, limit);
+        var enlarged = isInterface && isAtRest ? MostEnlargedInInterface : MostEnlarged;
         // A sprite is known here only while it has pixels, so that the cache keeps no art alive.
         Raster? best = null;
         foreach (var raster in rasters.GetValueOrDefault(sprite) ?? None)
         {
-            if (best is null || Misfit(raster, density) < Misfit(best, density))
+            if (best is null || Misfit(raster, density, enlarged) < Misfit(best, density, enlarged))
                 best = raster;
         }
 
-        if (best is null || Misfit(best, density) > 1 && (Device is null || HasSettled(best, density)))
+        // Far off its size, a sprite at its declared peak is painted again at once; a little off, once it has been
+        // off a while.
+        if (
+            best is null
+            || Misfit(best, density, enlarged) > 1
+                && (!Defers || isAtRest && Misfit(best, density, MostEnlarged) > 1 || HasSettled(best, density))
+        )
             best = TryMake(sprite, density, hasNone: best is null) ?? best;
-        if (best is null)
+        if (best is null && !isAhead)
             missing++;
-        if (best is null || Misfit(best, density) > 1)
+        if ((best is null || Misfit(best, density, enlarged) > 1) && !isAhead)
             unsharp++;
         best?.LastUsed = frame;
         return best?.Image;
     }
+
+    /// <summary>The pixels a unit of each raster that the cache holds of a sprite.</summary>
+    public IEnumerable<float> Densities(Sprite sprite) =>
+        (rasters.GetValueOrDefault(sprite) ?? None).Select(static raster => raster.Density);
 
     /// <summary>Drops a sprite that will not be drawn again.</summary>
     public void Forget(Sprite sprite)
@@ -113,9 +141,9 @@ sealed class RasterCache
     }
 
     // Up to 1, the raster serves.
-    static float Misfit(Raster raster, float density) =>
+    static float Misfit(Raster raster, float density, float mostEnlarged) =>
         MathF.Max(
-            (density / raster.Density - 1) / (MostEnlarged - 1),
+            (density / raster.Density - 1) / (mostEnlarged - 1),
             (raster.Density / density - 1) / (MostReduced - 1)
         );
 
@@ -125,13 +153,13 @@ sealed class RasterCache
             raster.MisfitSince = frame;
         raster.LastMisfit = frame;
         return frame - raster.MisfitSince >= FramesToSettle
-            || (density > raster.Density && Misfit(raster, density) > WorstPassingMisfit);
+            || (density > raster.Density && Misfit(raster, density, MostEnlarged) > WorstPassingMisfit);
     }
 
     // A frame that has rasterised its share makes do with any size that it has, or goes without.
     Raster? TryMake(Sprite sprite, float density, bool hasNone)
     {
-        if (Device is null || (PaintsAtOnce && sprite.IsReady()))
+        if (!Defers || (PaintsAtOnce && sprite.IsReady()))
             return Keep(sprite, Rasteriser.Paint(sprite, density), density);
         if (
             spent
@@ -184,7 +212,7 @@ sealed class RasterCache
             if (!painting.IsCompleted)
                 continue;
 
-            if (!isForgotten && Device is not null && spent >= TimeToCreate && !isOverdue)
+            if (!isForgotten && Defers && spent >= TimeToCreate && !isOverdue)
             {
                 isDeferring = true;
                 continue;

@@ -27,7 +27,7 @@ public sealed class Renderer : IDisposable
 
         UiLayer.Collect(world, layers);
         foreach (var layer in layers)
-            DrawInterface(layer, UiLayer.ToPixels(world), 1, isGrey: false);
+            DrawInterface(layer, UiLayer.ToPixels(world), 1, isGrey: false, peak: 1);
         painter.EndFrame();
         canvas.RestoreToCount(saveCount);
     }
@@ -59,6 +59,15 @@ public sealed class Renderer : IDisposable
     {
         set => painter.PaintsAtOnce = value;
     }
+
+    /// <summary>Spreads the painting of pictures over frames as on a device, for a test without one.</summary>
+    public bool DefersWithoutDevice
+    {
+        set => painter.DefersWithoutDevice = value;
+    }
+
+    /// <summary>The pixels a unit of each picture of a sprite that is kept.</summary>
+    public IReadOnlyList<float> RasterDensities(Sprite sprite) => [.. painter.Densities(sprite)];
 
     /// <summary>Whether the last frame showed every picture, and each sharp.</summary>
     public bool WasSharp => painter.WasSharp;
@@ -139,18 +148,20 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    void DrawInterface(Node node, Matrix3x2 parentTransform, float parentOpacity, bool isGrey)
+    // A peak is the product of the declared peak scales above, each 1 where none is declared.
+    void DrawInterface(Node node, Matrix3x2 parentTransform, float parentOpacity, bool isGrey, float peak)
     {
         if (!node.ActiveSelf || node.Opacity <= 0)
             return;
 
         var (transform, opacity) = (node.LocalMatrix * parentTransform, node.Opacity * parentOpacity);
+        peak *= node.PeakScale > 0 ? node.PeakScale : 1;
         var widget = node as Widget;
         if (widget is not null)
         {
             isGrey |= widget.LooksGrey;
             (painter.Transform, painter.Opacity, painter.Greyscale) = (transform, opacity, isGrey);
-            painter.RestingDensity = UiLayer.PixelsPerUnit(node.World);
+            (painter.RestingDensity, painter.HasPeak) = (UiLayer.PixelsPerUnit(node.World) * peak, peak != 1);
             Guarded(widget, widget, static (widget, painter) => widget.Draw(painter));
             transform = painter.Transform;
         }
@@ -169,7 +180,7 @@ public sealed class Renderer : IDisposable
         }
 
         for (var i = 0; i < node.Children.Count; i++)
-            DrawInterface(node.Children[i], transform, opacity, isGrey);
+            DrawInterface(node.Children[i], transform, opacity, isGrey, peak);
         if (clips)
             painter.Canvas.Restore();
     }
@@ -177,7 +188,7 @@ public sealed class Renderer : IDisposable
     void DrawVisual(Visual visual, Matrix3x2 transform, float opacity, bool isGrey)
     {
         painter.Greyscale = isGrey;
-        (painter.Transform, painter.Opacity, painter.RestingDensity) = (transform, opacity, 0);
+        (painter.Transform, painter.Opacity, painter.RestingDensity, painter.HasPeak) = (transform, opacity, 0, false);
         Guarded(visual.Node, visual, static (visual, painter) => visual.Draw(painter));
     }
 

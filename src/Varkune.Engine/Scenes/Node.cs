@@ -35,6 +35,12 @@ public partial class Node
     /// <summary>Fades this node and everything under it.</summary>
     public float Opacity { get; set; } = 1;
 
+    /// <summary>
+    /// The largest scale that this node's animations take it to, or 0 for none. The pictures under it in the
+    /// interface are painted once for that size, rather than enlarged on the way there and painted again.
+    /// </summary>
+    public float PeakScale { get; set; }
+
     /// <summary>Whether waits, tweens and animations here run on unscaled time. Inherited from the parent unless set.</summary>
     public bool IgnoresTimeScale
     {

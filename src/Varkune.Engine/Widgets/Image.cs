@@ -13,6 +13,9 @@ public class Image : Widget
     }
 
     public Sprite? Sprite { get; set; }
+
+    /// <summary>A sprite that is about to take this one's place; its pixels are made ahead, for this size.</summary>
+    public Sprite? Upcoming { get; set; }
     public Color Tint { get; set; } = Color.White;
     public Blend Blend { get; set; }
     public ImageFit Fit { get; set; }
@@ -58,6 +61,8 @@ public class Image : Widget
         else if (Fit == ImageFit.Cover)
             source = Rect.Around(source.Center, target.Size / MathF.Max(ratio.X, ratio.Y));
         painter.DrawSprite(sprite, source, target, Tint, Blend);
+        if (Upcoming is { } upcoming)
+            painter.Prepare(upcoming, target);
     }
 
     void DrawSliced(Painter painter, Sprite sprite)

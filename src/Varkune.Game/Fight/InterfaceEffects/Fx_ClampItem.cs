@@ -32,7 +32,10 @@ public sealed class Fx_ClampItem : Component
         Node.Position = from;
         txtValue?.Text = Amount.Times(value);
         if (useScaleIcon)
+        {
+            icon.PeakScale = GrownScale;
             icon.ScaleTo(GrownScale, GrowSeconds).OnComplete(Fly);
+        }
         else
             Fly();
 
@@ -49,6 +52,7 @@ public sealed class Fx_ClampItem : Component
         txtValue?.Text = "";
         icon.SetActive(false);
         var twinkle = HudArt.Add(Node, "Highlight").Sized(icon.Size.X);
+        twinkle.PeakScale = GrownScale;
         twinkle.ScaleTo(GrownScale, TwinkleSeconds);
         twinkle.FadeTo(0, TwinkleSeconds).OnComplete(Node.Destroy);
     }

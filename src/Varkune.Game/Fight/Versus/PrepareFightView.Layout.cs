@@ -2,8 +2,6 @@ namespace Varkune.Game.Fight;
 
 public sealed partial class PrepareFightView
 {
-    const float BackdropDensity = 1;
-
     VersusSide tfP1 = null!;
     VersusSide tfP2 = null!;
     Widget versus = null!;
@@ -12,7 +10,7 @@ public sealed partial class PrepareFightView
     protected override void Build()
     {
         var art = HudArt.Get("Versus");
-        var backdrop = new Image(Root, new Sprite(art.Size, art.Paint) { MaxDensity = BackdropDensity }, "Backdrop");
+        var backdrop = new Image(Root, art, "Backdrop");
 
         // It keeps its size, so that the floor stays under the fighters, unless the window is too large for it.
         backdrop.Add(

@@ -5,6 +5,8 @@ public sealed class ChestOpening : Widget
 {
     const float RattleSeconds = 0.8f;
     const float OpenSeconds = 0.55f;
+    const float Strain = 0.14f;
+    const float BurstScale = 1.15f;
 
     readonly Image rays;
     readonly Image chest;
@@ -16,6 +18,7 @@ public sealed class ChestOpening : Widget
         IgnoresPointer = true;
         rays = this.AddRays(Theme.Gold, 900);
         chest = this.AddIcon(null, 400);
+        chest.PeakScale = BurstScale;
         this.AddSparkles(620, 480, 16);
         flash = this.AddGlow(Theme.Text, 1400);
     }
@@ -23,15 +26,15 @@ public sealed class ChestOpening : Widget
     public void Play(ChestLook look, Action onOpened)
     {
         SetActive(true);
-        (chest.Sprite, flash.Opacity) = (look.Closed, 0);
+        (chest.Sprite, chest.Upcoming, flash.Opacity) = (look.Closed, look.Open, 0);
         Rattle(0);
         Tween.Run(chest, RattleSeconds, Rattle).SetEase(Ease.Linear).OnComplete(Burst);
 
         void Burst()
         {
             Sfx.Play(MenuSoundIndex.COIN);
-            (chest.Sprite, flash.Opacity) = (look.Open, 1);
-            chest.ScaleTo(1.15f, OpenSeconds / 2).SetEase(Ease.OutBack);
+            (chest.Sprite, chest.Upcoming, flash.Opacity) = (look.Open, null, 1);
+            chest.ScaleTo(BurstScale, OpenSeconds / 2).SetEase(Ease.OutBack);
             flash.FadeTo(0, OpenSeconds).OnComplete(onOpened);
         }
     }
@@ -47,7 +50,7 @@ public sealed class ChestOpening : Widget
     void Rattle(float strain)
     {
         chest.LocalRotation = 9 * strain * MathF.Sin(strain * 6 * MathF.Tau);
-        chest.LocalScale = new Vector2(1 + 0.14f * strain, 1 - 0.14f * strain);
+        chest.LocalScale = new Vector2(1 + Strain * strain, 1 - Strain * strain);
         rays.Opacity = strain;
     }
 }

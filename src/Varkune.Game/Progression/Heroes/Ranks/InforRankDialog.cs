@@ -59,6 +59,7 @@ public sealed class InforRankDialog : BaseDialog
     void AddRung(ERank rank, int rankUps, bool isLocked)
     {
         var rung = ladder.Content.AddGroup($"Rank{rank}");
+        rung.PeakScale = FrontScale;
         new Image(rung, MenuBackdrop.Pedestal).Sized(260, 79).At(0, -112);
         new HeroUIManager(new FigureView(rung).Sized(300).At(0, 30)).OnShowRank(idHero, (int)rank, rankUps);
         rung.AddIcon(Icons.Rank(rank), 80).At(0, -156);

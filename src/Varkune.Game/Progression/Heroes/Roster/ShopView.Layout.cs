@@ -124,7 +124,10 @@ public sealed partial class ShopView
     void BuildRoster()
     {
         snapList = new SnapScrollView(Root, Axis.Horizontal, CardPitch, "Roster").StretchAcross(0, 172);
-        shopItems = [.. ConfigDataManager.Heroes.Select(hero => new ShopItem(snapList, hero))];
+        shopItems =
+        [
+            .. ConfigDataManager.Heroes.Select(hero => new ShopItem(snapList, hero) { PeakScale = ChosenCardScale }),
+        ];
         snapList.Add(new Ticker(EnlargeChosenCard));
     }
 
