@@ -10,15 +10,19 @@ static partial class Untranslated
 {
     const string GameName = "Varkune";
 
+    // "OK" and "VS" read so in each of these languages; "Esc" is printed on the key of every keyboard.
+    static readonly string[] Everywhere = ["OK", "VS", "Esc"];
+
     // Words that the language itself writes as English does; each needs a reason, not a habit.
     static readonly Dictionary<string, string[]> SameWords = new()
     {
-        // Loanwords that players of each language read as their own.
-        ["VietNam"] = ["OK"],
-        ["Japan"] = ["OK"],
-        // The same spelling in both languages, not a loan.
-        ["BDN"] = ["OK", "ARENA", "Arena"],
-        ["TBN"] = ["OK", "ARENA", "Arena"],
+        // Japanese games write hit points and a level so.
+        ["Japan"] = ["HP", "Lv"],
+        // Words of Portuguese as of English, in their dictionaries; HP is how their games write hit points, ki is the
+        // same loan in both.
+        ["BDN"] = ["ARENA", "Arena", "HP", "Ki", "Combo", "Ultra", "POPULAR", "Popular", "Online", "Premium"],
+        // Words of Spanish as of English; HP and ki as in Portuguese.
+        ["TBN"] = ["ARENA", "Arena", "HP", "Ki", "Combo", "Ultra", "POPULAR", "Popular", "No"],
     };
 
     /// <summary>
@@ -49,7 +53,7 @@ static partial class Untranslated
         foreach (Match word in Word().Matches(Multiplier().Replace(text, "")))
         {
             var value = word.Value;
-            if (value.Length > 1 && !names.Contains(value) && !allowed.Contains(value))
+            if (value.Length > 1 && !names.Contains(value) && !allowed.Contains(value) && !Everywhere.Contains(value))
                 return true;
         }
 
