@@ -21,8 +21,8 @@ static partial class Untranslated
         // Words of Portuguese as of English, in their dictionaries; HP is how their games write hit points, ki is the
         // same loan in both.
         ["BDN"] = ["ARENA", "Arena", "HP", "Ki", "Combo", "Ultra", "POPULAR", "Popular", "Online", "Premium"],
-        // Words of Spanish as of English; HP and ki as in Portuguese.
-        ["TBN"] = ["ARENA", "Arena", "HP", "Ki", "Combo", "Ultra", "POPULAR", "Popular", "No"],
+        // Words of Spanish as of English, "pack" among them; HP and ki as in Portuguese.
+        ["TBN"] = ["ARENA", "Arena", "HP", "Ki", "Combo", "Ultra", "POPULAR", "Popular", "No", "PACKS", "Packs"],
     };
 
     /// <summary>
