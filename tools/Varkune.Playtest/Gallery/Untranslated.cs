@@ -6,7 +6,7 @@ namespace Varkune.Playtest;
 /// Which shown texts a translator had to write: a text left as it reads in English while another language is chosen
 /// is a fault, unless it holds only names, numbers and symbols, or words that read the same in that language.
 /// </summary>
-static partial class Untranslated
+public static partial class Untranslated
 {
     const string GameName = "Varkune";
 
