@@ -11,9 +11,6 @@ public sealed class LockedFeature(int level, string featureKey)
     public static readonly LockedFeature BossMode = new(15, "Arena.BossMode");
     public static readonly LockedFeature PiggyBank = new(2, "Menu.PiggyBank");
 
-    /// <summary>The total campaign level at which the feature opens.</summary>
-    public int Level => level;
-
     public bool IsOpen => GameManager.I.GetTotalLevel() >= level;
 
     /// <summary>Which level to win, and what that opens.</summary>

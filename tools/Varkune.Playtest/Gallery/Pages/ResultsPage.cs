@@ -87,6 +87,8 @@ sealed class ResultsPage : IGalleryPage
         game.CloseDialogs();
         game.Tap("BossTab");
         Settle("boss-mode-locked");
+        game.Tap("Challenge");
+        Settle("boss-mode-notice");
 
         void Settle(string name)
         {
