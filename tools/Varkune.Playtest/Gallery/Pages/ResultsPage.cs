@@ -89,6 +89,17 @@ sealed class ResultsPage : IGalleryPage
         Settle("boss-mode-locked");
         game.Tap("Challenge");
         Settle("boss-mode-notice");
+        game.CloseDialogs();
+        game.StartFight(
+            new FightSetup
+            {
+                Level = 1,
+                Opponent = 12,
+                StandsStill = true,
+            }
+        );
+        ViewManager.I.ShowLose();
+        Settle("lose-before-talents");
 
         void Settle(string name)
         {
