@@ -118,7 +118,8 @@ public sealed partial class Playthrough
             : Array.FindAll(named, CanScrollTo);
     }
 
-    Control Locate(string path)
+    /// <summary>The control that <see cref="Tap(string)"/> would click, waiting for it as a tap does.</summary>
+    public Control Locate(string path)
     {
         if (TryUntil(() => Candidates(path).Length == 1, Patience))
             return Candidates(path)[0];

@@ -74,7 +74,7 @@ public sealed partial class BoosterDialog
         {
             GameMode.VERSUS => Loc.Get("Menu.Front", map + 1, level + 1),
             GameMode.TOURNAMENT => TounamentView.RoundName().ToUpperInvariant(),
-            GameMode.BOSSMODE => Loc.Get("Arena.BossMode"),
+            GameMode.BOSSMODE => Loc.Get("Arena.BossMode").ToUpperInvariant(),
             _ => Loc.Get("Booster.Boosters"),
         };
 
