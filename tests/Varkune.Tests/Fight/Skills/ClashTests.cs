@@ -56,16 +56,31 @@ public class ClashTests
         Assert.True(clash.IsAsMeant(run, tapped: true), run.ToString());
     }
 
-    // Answered a second late the pusher meets the beam close to its owner: it may come too late to lock, but a
-    // prompt that is shown must be one that steady tapping wins.
+    // Answered late, the pusher meets the beam close to its owner. Where the beam is already too near for brisk
+    // tapping to turn it, no clash may begin and no push be asked for; a little farther out it must lock and be won.
     [Theory]
-    [InlineData("Brannock", BeamFirer, ClashKind.HeroAnswersBeam, 320)]
-    [InlineData("Olvash", UltraBeamFirer, ClashKind.HeroAnswersUltraBeam, 400)]
-    public void A_late_answer_never_shows_a_push_that_cannot_win(string hero, int opponent, ClashKind kind, float apart)
+    [InlineData("Olvash", BeamFirer, ClashKind.HeroAnswersBeam, 90, 0.5, false)]
+    [InlineData("Olvash", BeamFirer, ClashKind.HeroAnswersBeam, 100, 0.5, true)]
+    [InlineData("Brannock", BeamFirer, ClashKind.HeroAnswersBeam, 265, 1, false)]
+    [InlineData("Brannock", BeamFirer, ClashKind.HeroAnswersBeam, 280, 1, true)]
+    [InlineData("Olvash", UltraBeamFirer, ClashKind.HeroAnswersUltraBeam, 320, 1, false)]
+    [InlineData("Olvash", UltraBeamFirer, ClashKind.HeroAnswersUltraBeam, 400, 1, true)]
+    public void A_late_answer_never_shows_a_push_that_cannot_win(
+        string hero,
+        int opponent,
+        ClashKind kind,
+        float apart,
+        double reaction,
+        bool locks
+    )
     {
         var clash = new ClashCase(hero, opponent, kind, apart);
-        var run = clash.Run(reaction: 1, SteadyTaps);
+        var run = clash.Run(reaction, BriskTaps);
         Assert.True(clash.IsAsMeant(run, tapped: true), run.ToString());
+        if (locks)
+            Assert.True(run is { Clashed: true, Winner: ClashWinner.Pusher }, run.ToString());
+        else
+            Assert.True(run is { Clashed: false, PushShown: false, Winner: ClashWinner.Beam }, run.ToString());
     }
 
     [Fact]
