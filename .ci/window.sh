@@ -83,9 +83,12 @@ refuses() {
         sleep 0.25
     done
     wait "$refusing" || code=$?
-    output=$(cat "$output")
-    [[ $code =~ ^[12]$ && $output == *"$cause"* && $output != *$'\n'* ]] ||
-        fail "Expected one line about \"$cause\", got exit code $code and: $output"
+    # The game's lines begin with its name. Libraries it loads may print their own complaints before it, as the
+    # Wayland client does when it finds no runtime folder; those are not the game's to judge, but a crash is.
+    own=$(grep '^Varkune: ' "$output" || true)
+    crashed=$(grep -E '^Unhandled exception|^   at ' "$output" || true)
+    [[ $code =~ ^[12]$ && $own == *"$cause"* && $own != *$'\n'* && -z $crashed ]] ||
+        fail "Expected one line about \"$cause\", got exit code $code and: $(cat "$output")"
     [[ $box == box && $boxes -gt 0 || $box == none && $boxes -eq 0 ]] ||
         fail "Expected $box for \"$cause\", saw a box $boxes times"
 }

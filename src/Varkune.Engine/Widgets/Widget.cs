@@ -41,6 +41,12 @@ public class Widget(string name = "", Node? parent = null) : Node(name, parent)
 
     public bool ClipsChildren { get; set; }
 
+    /// <summary>
+    /// Its own opacity is a look, not a veil: however faint it is made, as a group that turns see-through over the
+    /// fighters, what it holds stays in plain sight to the pointer. It must never be made too faint to be seen.
+    /// </summary>
+    public bool StaysInSight { get; set; }
+
     /// <summary>Draws this widget and everything under it without colour.</summary>
     public bool Greyed { get; set; }
 

@@ -9,10 +9,14 @@ public sealed class PressTests
         MovesUnder,
         Uncovered,
         Pulses,
+        Fades,
+        FadesOnPurpose,
+        TapCatcherLifts,
     }
 
     int clicks;
     Button button = null!;
+    Widget group = null!;
     Widget lid = null!;
 
     [Theory]
@@ -26,6 +30,9 @@ public sealed class PressTests
     [InlineData(Change.Uncovered, 0.1, false, 0)]
     [InlineData(Change.Uncovered, 0.3, false, 1)]
     [InlineData(Change.Pulses, 0.1, false, 1)]
+    [InlineData(Change.Fades, 0.1, false, 0)]
+    [InlineData(Change.FadesOnPurpose, 0.1, false, 1)]
+    [InlineData(Change.TapCatcherLifts, 0.1, false, 1)]
     public void A_button_takes_a_press_only_once_it_has_stood_in_sight(
         Change change,
         double secondsBefore,
@@ -75,12 +82,40 @@ public sealed class PressTests
         Assert.Equal(0, clicks);
     }
 
+    [Fact]
+    public void A_press_on_a_list_that_glides_catches_it_and_clicks_nothing()
+    {
+        ScrollView list = null!;
+        using var game = Playthrough.InScene(() =>
+        {
+            list = new ScrollView(new UiLayer("Screen", 0), Axis.Vertical).Sized(300, 300);
+            list.Content.AsColumn(10);
+            for (var row = 0; row < 20; row++)
+                new Button(list.Content, $"Row{row}", () => clicks++).Sized(300, 90);
+        });
+        game.World.Input.SendPointer(game.World.ViewSize / 2);
+        game.Wait(1);
+
+        list.GlideTo(1200);
+        game.Wait(0.1);
+        game.Press(Key.Pointer);
+        var caught = list.Offset;
+        game.Wait(1);
+
+        Assert.Equal(0, clicks);
+        Assert.InRange(list.Offset, caught - 1, caught + 60);
+    }
+
     void Build(Change change)
     {
         var layer = new UiLayer("Screen", 0);
-        button = new Button(layer, "Take", () => clicks++).Sized(300, 120);
-        lid = new Widget("Lid", layer) { BlocksPointer = true }.Sized(400, 200);
-        lid.SetActive(change == Change.Uncovered);
+        group = new Widget("Group", layer) { StaysInSight = change == Change.FadesOnPurpose }.Stretch();
+        button = new Button(group, "Take", () => clicks++).Sized(300, 120);
+        lid =
+            change == Change.TapCatcherLifts
+                ? new Button(layer, "CatchesTaps") { IsSeeThrough = true }.Sized(400, 200)
+                : new Widget("Lid", layer) { BlocksPointer = true }.Sized(400, 200);
+        lid.SetActive(change is Change.Uncovered or Change.TapCatcherLifts);
         if (change == Change.Opens)
             button.SetActive(false);
         else if (change == Change.MovesUnder)
@@ -97,8 +132,11 @@ public sealed class PressTests
             case Change.MovesUnder:
                 button.At(0, 0);
                 break;
-            case Change.Uncovered:
+            case Change.Uncovered or Change.TapCatcherLifts:
                 lid.SetActive(false);
+                break;
+            case Change.Fades or Change.FadesOnPurpose:
+                group.Opacity = 0.4f;
                 break;
             case Change.Pulses:
                 var time = 0f;

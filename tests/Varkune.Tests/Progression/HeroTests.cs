@@ -6,6 +6,8 @@ public sealed class HeroTests
 
     static DataManager Data => DataManager.I;
 
+    static ConfigUpgradeHeroRecord Prices => ConfigDataManager.HeroPrices;
+
     static HeroDataRecord Teshal => Hero("Teshal");
 
     [Theory]
@@ -104,6 +106,52 @@ public sealed class HeroTests
         Data.AddFragment(Hero("Olvash").Id, olvashFragments, Cheat);
 
         Assert.Equal(lit, HeroOutlook.AnyCanAct());
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(3, false)]
+    public void An_unlock_that_the_campaign_holds_back_looks_locked(int level, bool isLocked)
+    {
+        using var game = AtHeroes(save => save["campaign.target.level"] = level);
+
+        game.Tap("Roster/Brannock");
+
+        Assert.Equal(isLocked, game.Locate("UnlockByFragments").Greyed);
+        Assert.Equal(isLocked, game.Shows("UnlockByFragments/Padlock"));
+    }
+
+    [Theory]
+    [InlineData(CurrencyType.ADS, 10, false)]
+    [InlineData(CurrencyType.FRAGMENT, 100, false)]
+    [InlineData(CurrencyType.GEM, 5000, true)]
+    public void A_hero_priced_in_another_currency_is_weighed_and_sold_in_that_currency(
+        CurrencyType currency,
+        int gems,
+        bool isSoldForGems
+    )
+    {
+        using var game = Playthrough.AtMainMenu(save =>
+            save["isCollectDailyGift"] = save[OfferKeys.RemoveAdsBought] = 1
+        );
+        var brannock = Hero("Brannock");
+        Data.LevelCurrent = Prices.GetFragmentUnlock(brannock.Id).LevelRequire;
+        foreach (var hero in ConfigDataManager.Heroes)
+            if (Prices.GetGemUnlock(hero.Id).currencyType == CurrencyType.DIRECT_ADS)
+                hero.setUnlocked();
+        Prices.gem_unlock[brannock.Id] = new Cost(0, currency);
+
+        Data.AddDiamond(gems, Cheat);
+        Assert.Equal(isSoldForGems, game.Shows("Heroes/Alert"));
+        game.Tap("MenuView/Heroes");
+        game.Tap("Roster/Brannock");
+        Assert.Equal(isSoldForGems, game.CanTap("UnlockByGems"));
+
+        // Its fragments still unlock it, and the badge says so.
+        Data.AddFragment(brannock.Id, 30, Cheat);
+        game.Tap("Back");
+        game.UntilScreen(ViewIndex.MenuView);
+        Assert.True(game.Shows("Heroes/Alert"));
     }
 
     [Fact]

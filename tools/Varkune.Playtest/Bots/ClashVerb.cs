@@ -19,29 +19,47 @@ sealed class ClashVerb : Verb
         Description = "Seconds from the start of the beam to the answer",
         DefaultValueFactory = _ => 0.25,
     };
+    readonly Option<float[]> apart = new("--apart")
+    {
+        HelpName = "UNITS",
+        Description =
+            "How far apart the fighters stand, instead of the closest that a beam is fired from to the widest view",
+        AllowMultipleArgumentsPerToken = true,
+    };
+    readonly Option<string?> only = new("--hero") { HelpName = "NAME", Description = "Only the clashes of this hero" };
 
     public ClashVerb()
         : base("clash", "Play out beam clashes at every range, untapped and tapped, and tabulate who won")
     {
         Add(taps);
         Add(reaction);
+        Add(apart);
+        Add(only);
     }
 
     protected override VerbResult Run(ParseResult arguments, PlaythroughOptions options)
     {
         var (rates, answer) = (arguments.GetValue(taps)!, arguments.GetValue(reaction));
+        var distances = arguments.GetValue(apart) is { Length: > 0 } chosen ? chosen : ClashCase.Distances;
+        var hero = arguments.GetValue(only);
         Console.WriteLine(
             $"| pusher | beam | apart | untapped | {string.Join(" | ", rates.Select(rate => $"{rate:0.#} taps/s"))} |"
         );
         Console.WriteLine($"|---|---|---|---|{string.Concat(rates.Select(_ => "---|"))}");
-        var (clashes, wrong) = (0, 0);
-        foreach (var clash in ClashCase.All)
+        var (clashes, beamFirst, answerFirst, wrong) = (0, 0, 0, 0);
+        foreach (var clash in ClashCase.At(distances))
         {
+            if (hero is not null && !clash.Hero.Equals(hero, StringComparison.OrdinalIgnoreCase))
+                continue;
+
             var idle = clash.Run(answer, 0);
             // A hero who does not own the pusher is never asked to tap.
             ClashRun[] busy =
                 clash.Kind == ClashKind.OpponentAnswersBeam ? [] : [.. rates.Select(rate => clash.Run(answer, rate))];
             clashes += busy.Prepend(idle).Count(run => run.Clashed);
+            // No fault of the clash, but an answer that was too late, or so early that it landed before the beam.
+            beamFirst += busy.Prepend(idle).Count(run => run is { Clashed: false, Winner: ClashWinner.Beam });
+            answerFirst += busy.Prepend(idle).Count(run => run is { Clashed: false, Winner: not ClashWinner.Beam });
             wrong +=
                 busy.Count(run => !clash.IsAsMeant(run, tapped: true)) + (clash.IsAsMeant(idle, tapped: false) ? 0 : 1);
             var cells = busy.Length == 0 ? rates.Select(_ => "cannot tap") : busy.Select(Describe);
@@ -50,7 +68,20 @@ sealed class ClashVerb : Verb
             );
         }
 
-        return new VerbResult(new { clashes, wrong }, wrong == 0);
+        Console.WriteLine(
+            $"clashes {clashes}, no clash began {beamFirst + answerFirst} (the beam landed first {beamFirst}, "
+                + $"the answer {answerFirst}), not as meant {wrong}"
+        );
+        return new VerbResult(
+            new
+            {
+                clashes,
+                beamFirst,
+                answerFirst,
+                wrong,
+            },
+            wrong == 0
+        );
     }
 
     static string Describe(ClashRun run) =>

@@ -133,9 +133,11 @@ public sealed record ClashCase(string Hero, int Opponent, ClashKind Kind, float 
         ("Teshal", 17, ClashKind.OpponentAnswersBeam),
     ];
 
-    public static IEnumerable<ClashCase> All =>
+    public static IEnumerable<ClashCase> All => At(Distances);
+
+    public static IEnumerable<ClashCase> At(IEnumerable<float> distances) =>
         from pair in Pairs
-        from distance in Distances
+        from distance in distances
         select new ClashCase(pair.Hero, pair.Opponent, pair.Kind, distance);
 
     string Pusher => Kind == ClashKind.OpponentAnswersBeam ? OpponentName : Hero;

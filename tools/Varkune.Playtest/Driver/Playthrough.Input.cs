@@ -33,6 +33,17 @@ public sealed partial class Playthrough
         LiftPointer();
     }
 
+    /// <summary>
+    /// Clicks the middle of the control of a name or path where it stands now, as a player who does not wait for it
+    /// to settle: the click goes to whatever is there, and the control may well not take it. The pointer stays there,
+    /// as a mouse does.
+    /// </summary>
+    public void TapNow(string path)
+    {
+        PointAt(Shown(path).Center);
+        Press(Key.Pointer);
+    }
+
     /// <summary>Clicks a pixel, counted from the top left, whatever is there.</summary>
     public void TapAt(Vector2 pixel)
     {
@@ -45,7 +56,15 @@ public sealed partial class Playthrough
     public void Drag(string path, float dx, float dy, double rest = 0.1)
     {
         var control = Locate(path);
-        var start = control is ScrollView ? Settled(control, control.Center) : Reach(control);
+        DragFrom(control is ScrollView ? Settled(control, control.Center) : Reach(control), dx, dy, rest);
+    }
+
+    /// <summary>Drags from the middle of a control at once, as a player who swipes a list again while it still glides.</summary>
+    public void DragNow(string path, float dx, float dy, double rest = 0.1) =>
+        DragFrom(Shown(path).Center, dx, dy, rest);
+
+    void DragFrom(Vector2 start, float dx, float dy, double rest)
+    {
         PointAt(start);
         Hold(Key.Pointer);
         for (var i = 1; i <= DragSteps; i++)
@@ -58,6 +77,15 @@ public sealed partial class Playthrough
         Release(Key.Pointer);
         LiftPointer();
     }
+
+    // The one shown control of that path, wherever it stands and whatever covers it.
+    Control Shown(string path) =>
+        Sight.ActiveWidgets<Control>(World).Where(control => NodePath.Matches(control, path)).ToArray() switch
+        {
+            [var only] => only,
+            [] => throw Failure($"No control named \"{path}\" is shown."),
+            var several => throw Failure($"\"{path}\" is ambiguous: {string.Join(", ", several.AsEnumerable())}."),
+        };
 
     static bool IsWithinReach(Control control) =>
         control is ScrollView view ? Sight.CanScroll(view) : Sight.ReachOf(control) is not null;
@@ -90,7 +118,8 @@ public sealed partial class Playthrough
             : Array.FindAll(named, CanScrollTo);
     }
 
-    Control Locate(string path)
+    /// <summary>The control that <see cref="Tap(string)"/> would click, waiting for it as a tap does.</summary>
+    public Control Locate(string path)
     {
         if (TryUntil(() => Candidates(path).Length == 1, Patience))
             return Candidates(path)[0];

@@ -37,6 +37,8 @@ sealed class GalleryVerb : Verb
         var pages = PagesMatching(arguments.GetValue(only));
         var studios = new ConcurrentBag<Studio>();
         var failures = new ConcurrentBag<string>();
+        var untranslated = new ConcurrentBag<string>();
+        var isForeign = options.Language is { } chosen && chosen != Localizer.DefaultLanguage;
         Parallel.ForEach(
             Partitioner.Create(pages, EnumerablePartitionerOptions.NoBuffering),
             new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
@@ -56,6 +58,13 @@ sealed class GalleryVerb : Verb
                 }
 
                 ContactSheet.SaveAll(Path.Combine(root, name), studio.Pictures);
+                if (isForeign)
+                {
+                    foreach (
+                        var text in Untranslated.Against(studio, InEnglish(page, options with { DataFolder = data }))
+                    )
+                        untranslated.Add(text);
+                }
             }
         );
 
@@ -66,12 +75,45 @@ sealed class GalleryVerb : Verb
             missingTexts = Report("Missing text", studios.SelectMany(studio => studio.MissingTexts)),
             missingGlyphs = Report("Missing glyph", studios.SelectMany(studio => studio.MissingGlyphs)),
             brokenWords = Report("Broken word", studios.SelectMany(studio => studio.BrokenWords)),
+            untranslatedTexts = Report("Untranslated text", untranslated),
             errors = Report("Error", studios.SelectMany(studio => studio.Errors).Concat(failures)),
         };
         return new VerbResult(
             summary,
-            summary is { clippedTexts: 0, missingTexts: 0, missingGlyphs: 0, brokenWords: 0, errors: 0 }
+            summary
+                is {
+                    clippedTexts: 0,
+                    missingTexts: 0,
+                    missingGlyphs: 0,
+                    brokenWords: 0,
+                    untranslatedTexts: 0,
+                    errors: 0,
+                }
         );
+    }
+
+    /// <summary>The page played again in English, only to read its texts; what goes wrong there is not counted.</summary>
+    static Studio InEnglish(Type page, PlaythroughOptions options)
+    {
+        var english = new Studio(
+            "",
+            options with
+            {
+                Language = Localizer.DefaultLanguage,
+                DataFolder = options.DataFolder is null ? null : options.DataFolder + ".English",
+            },
+            takesPictures: false
+        );
+        try
+        {
+            ((IGalleryPage)Activator.CreateInstance(page)!).Shoot(english);
+        }
+        catch (Exception)
+        {
+            // The page's own run reports its failure; the texts read up to it still count.
+        }
+
+        return english;
     }
 
     static string NameOf(Type page) => page.Name.EndsWith("Page") ? page.Name[..^"Page".Length] : page.Name;

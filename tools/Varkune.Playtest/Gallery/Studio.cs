@@ -1,7 +1,8 @@
 namespace Varkune.Playtest;
 
 /// <summary>Starts games for one gallery page, in the chosen size and language, and takes and checks their pictures.</summary>
-public sealed class Studio(string folder, PlaythroughOptions options)
+/// <remarks>A studio that takes no pictures only reads the texts, to set another language's beside them.</remarks>
+public sealed class Studio(string folder, PlaythroughOptions options, bool takesPictures = true)
 {
     readonly List<Playthrough> games = [];
     readonly List<string> pictures = [];
@@ -14,6 +15,9 @@ public sealed class Studio(string folder, PlaythroughOptions options)
     internal HashSet<string> MissingGlyphs { get; } = [];
     internal HashSet<string> BrokenWords { get; } = [];
     internal IEnumerable<string> MissingTexts => games.SelectMany(game => game.MissingTexts);
+
+    /// <summary>By shot, the shown texts that have words to translate, and where each stands.</summary>
+    internal Dictionary<string, List<(string Text, string Where)>> WordedTexts { get; } = [];
     internal IEnumerable<string> Errors => games.SelectMany(game => game.Errors);
 
     /// <inheritdoc cref="Playthrough.FirstLaunch"/>
@@ -29,8 +33,14 @@ public sealed class Studio(string folder, PlaythroughOptions options)
         Watch(Playthrough.InScene(build, options ?? Options));
 
     /// <summary>Saves the game's picture under a name that is unique on this page.</summary>
-    public void Shot(Playthrough game, string name)
+    /// <param name="forPlayers">False for a sheet made for the game's developers, whose captions are file names.</param>
+    public void Shot(Playthrough game, string name, bool forPlayers = true)
     {
+        if (forPlayers)
+            ReadTexts(game, name);
+        if (!takesPictures)
+            return;
+
         var file = Path.Combine(folder, name + ".png");
         game.Shot(file);
         pictures.Add(file);
@@ -43,6 +53,18 @@ public sealed class Studio(string folder, PlaythroughOptions options)
             if (TextSight.BrokenWord(label) is { } broken)
                 BrokenWords.Add($"\"{broken}\" in {label}");
             MissingGlyphs.UnionWith(label.MissingGlyphs.EnumerateRunes().Select(rune => $"{rune} (U+{rune.Value:X4})"));
+        }
+    }
+
+    void ReadTexts(Playthrough game, string shot)
+    {
+        var names = Untranslated.Names();
+        var texts = WordedTexts[shot] = [];
+        foreach (var label in game.VisibleLabels)
+        {
+            var text = label.PlainText;
+            if (Untranslated.NeedsTranslation(text, options.Language ?? "", names))
+                texts.Add((text, label.ToString()));
         }
     }
 

@@ -6,7 +6,7 @@ namespace Varkune.Playtest;
 public sealed class PlayScript
 {
     const string Commands =
-        "wait SECONDS, until NAME, tap NAME, drag NAME DX DY, press KEY, hold KEY, release KEY, restart [HOURS], shot PNG, state";
+        "wait SECONDS, until NAME, tap NAME, tapnow NAME, drag NAME DX DY, dragnow NAME DX DY, press KEY, hold KEY, release KEY, restart [HOURS], shot PNG, state";
 
     readonly List<(int Line, Action<Playthrough> Run)> commands = [];
 
@@ -33,9 +33,14 @@ public sealed class PlayScript
             ["wait", var seconds] => With(Duration(seconds), (game, time) => game.Wait(time)),
             ["until", _, ..] => game => game.Until(Joined(words[1..])),
             ["tap", _, ..] => game => game.Tap(Joined(words[1..])),
+            ["tapnow", _, ..] => game => game.TapNow(Joined(words[1..])),
             ["drag", _, .., var dx, var dy] => With(
                 new Vector2(Number(dx), Number(dy)),
                 (game, by) => game.Drag(Joined(words[1..^2]), by.X, by.Y)
+            ),
+            ["dragnow", _, .., var dx, var dy] => With(
+                new Vector2(Number(dx), Number(dy)),
+                (game, by) => game.DragNow(Joined(words[1..^2]), by.X, by.Y)
             ),
             ["press", var name] => With(KeyNamed(name), (game, key) => game.Press(key)),
             ["hold", var name] => With(KeyNamed(name), (game, key) => game.Hold(key)),

@@ -12,6 +12,12 @@ public abstract class Control : Widget
     public bool IsHovered => World.Pointer.Hovered == this;
     public bool IsPressed => World.Pointer.Pressed == this;
 
+    /// <summary>
+    /// Draws nothing over what lies behind it, as an area that catches taps around a bubble: what it uncovers when it
+    /// goes was in sight all along.
+    /// </summary>
+    public bool IsSeeThrough { get; set; }
+
     /// <summary>Where the pointer last saw the control come to rest, and since when; null until it first did.</summary>
     internal Sighting? Sighting { get; set; }
 

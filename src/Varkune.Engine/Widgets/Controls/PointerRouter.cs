@@ -3,7 +3,10 @@ namespace Varkune.Engine.Widgets;
 /// <summary>
 /// Finds what lies under the pointer and hands it presses, drags and the wheel. A control takes a press only once it
 /// has stood in sight, in one place, for <see cref="SightSeconds"/>, and a click must end on it still so: a dialog that
-/// opens, or a button that moves under the pointer, does not take a press meant for what was there before.
+/// opens, or a button that moves under the pointer, does not take a press meant for what was there before. What a
+/// control does on purpose where it stands does not hide or move it: a pulse or a bob, a fade of a group that
+/// <see cref="Widget.StaysInSight"/>, or a <see cref="Control.IsSeeThrough"/> area that comes and goes above it. A press
+/// on a control that has yet to come to rest in a list goes to the list, which it catches.
 /// </summary>
 public sealed class PointerRouter(World world)
 {
@@ -100,7 +103,8 @@ public sealed class PointerRouter(World world)
         if (!node.ActiveSelf || node is Widget { IgnoresPointer: true })
             return;
 
-        opacity *= node.Opacity;
+        if (node is not Widget { StaysInSight: true })
+            opacity *= node.Opacity;
         if (node is Control control && opacity >= FaintestSeen)
             See(control, Sighting.Of(control, control.WorldMatrix, step));
 
@@ -126,14 +130,19 @@ public sealed class PointerRouter(World world)
         var hovered = input.Pointer.X < 0 ? null : ControlAt(point);
 
         // What comes under a pointer that stands still, as when a dialog above closes, is new to the player too.
-        if (hovered is { Sighting: { } seen } && hovered != Hovered && point == lastPoint)
+        if (
+            hovered is { Sighting: { } seen }
+            && hovered != Hovered
+            && point == lastPoint
+            && Hovered is not { IsSeeThrough: true }
+        )
             hovered.Sighting = seen with { Since = step };
         (Hovered, lastPoint) = (hovered, point);
         if (input.Wheel != 0 && Nearest<ScrollView>(Hovered) is { Interactable: true } wheeled)
             wheeled.OnWheel(input.Wheel);
 
-        if (input.WasPressed(Key.Pointer) && Hovered is { Interactable: true } && TakesPresses(Hovered))
-            Press(Hovered, pressedAt = point);
+        if (input.WasPressed(Key.Pointer) && Taker(Hovered) is { } taker)
+            Press(taker, pressedAt = point);
         if (Pressed is not { } pressed)
             return;
 
@@ -145,6 +154,14 @@ public sealed class PointerRouter(World world)
         else
             pressed.OnHold(pressed.ToLocal(point));
     }
+
+    // A card that a list still carries along, or that has yet to rest in it, gives the press to the list, which stops:
+    // so a swipe catches a list that glides, and clicks nothing.
+    Control? Taker(Control? hovered) =>
+        hovered is not { Interactable: true } ? null
+        : TakesPresses(hovered) ? hovered
+        : Nearest<ScrollView>(hovered.Parent) is { Interactable: true } list && TakesPresses(list) ? list
+        : null;
 
     ScrollView? ScrollViewThatTakesOver(Control pressed, Vector2 point) =>
         pressed is not ScrollView

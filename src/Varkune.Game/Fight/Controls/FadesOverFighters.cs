@@ -1,12 +1,14 @@
 namespace Varkune.Game.Fight;
 
-/// <summary>Turns a group of controls see-through while a fighter is behind it.</summary>
+/// <summary>Turns a group of controls see-through while a fighter is behind it; the controls go on taking presses.</summary>
 public sealed class FadesOverFighters : Component
 {
     const float Faded = 0.4f;
     const float FadeASecond = 4;
 
     static readonly Vector2 Knees = new(0, -12);
+
+    protected override void Awake() => ((Widget)Node).StaysInSight = true;
 
     protected override void LateUpdate()
     {

@@ -17,7 +17,7 @@ public sealed partial class BootGameManager
         if (!Prefs.HasKey(FirstLaunchOverKey) && !isTest)
         {
             (GameManager.I.player, GameManager.I.npc, GameManager.I.gameMode) = (0, TutorialOpponent, GameMode.VERSUS);
-            GlobalGUI.I.loadMainMenu.ShowBackground(SceneIndex.Tutorial);
+            LoadBehindOverlay(SceneIndex.Tutorial);
             return;
         }
 
@@ -82,5 +82,13 @@ public sealed partial class BootGameManager
 
     static bool OpenStorePage() => Links.OpenStorePage(Remote.app_id_android());
 
-    static void LoadMainScene() => GlobalGUI.I.loadMainMenu.ShowBackground(SceneIndex.MainScene);
+    void LoadMainScene() => LoadBehindOverlay(SceneIndex.MainScene);
+
+    // The overlay says that it is loading, so the boot screen stops saying so under it.
+    void LoadBehindOverlay(int sceneIndex)
+    {
+        loadingDots?.Stop();
+        txtLoading.SetActive(false);
+        GlobalGUI.I.loadMainMenu.ShowBackground(sceneIndex);
+    }
 }

@@ -49,7 +49,9 @@ public sealed class ConfigUpgradeHeroRecord
 
     public Cost GetFragmentUnlock(int idHero) => fragment_unlock[idHero] with { value = FragmentsToUnlock };
 
-    public int GetFragmentUpgrade(int idHero) => Level(idHero) / LevelsPerExtraFragment + FragmentsForFirstLevels;
+    // Fragments pay for the player's own level, never for the one that the lesson lends.
+    public int GetFragmentUpgrade(int idHero) =>
+        ConfigDataManager.Heroes[idHero].OwnLevel / LevelsPerExtraFragment + FragmentsForFirstLevels;
 
     public int GetTrueLevel(int idHero) => Level(idHero) + LevelRankUp * (Rank(idHero) - 1);
 

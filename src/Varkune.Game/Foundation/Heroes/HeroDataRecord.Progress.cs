@@ -14,8 +14,10 @@ public sealed partial class HeroDataRecord
     string RankUpsKey => field ??= saveKey + ".rankuped";
 
     /// <summary>The level, counted from 0.</summary>
-    public int getLevel() =>
-        TutorialScene.isTutorial ? MaxLevel_UpRank : Math.Clamp(Prefs.GetInt(LevelKey), 0, MaxLevel);
+    public int getLevel() => TutorialScene.isTutorial ? MaxLevel_UpRank : OwnLevel;
+
+    /// <summary>The level the player has given the hero, also while the lesson lends it a higher one.</summary>
+    public int OwnLevel => Math.Clamp(Prefs.GetInt(LevelKey), 0, MaxLevel);
 
     public void AddLevel() => Prefs.SetInt(LevelKey, getLevel() + 1);
 

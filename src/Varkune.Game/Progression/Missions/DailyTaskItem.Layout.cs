@@ -53,5 +53,6 @@ public sealed partial class DailyTaskItem
         imgProgress.Color = imgProgress.Value < 1 ? Theme.Energy : Theme.Green;
         BTN_CLAIM.Face.Color = CanCollect ? Theme.Green : Theme.Blue;
         ready.SetActive(CanCollect);
+        BTN_CLAIM.ShowLocked(IsLeadingToLockedPlace);
     }
 }

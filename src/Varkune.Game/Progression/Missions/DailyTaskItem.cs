@@ -28,6 +28,8 @@ public sealed partial class DailyTaskItem : Surface
 
     DailyTaskData Progress => DataManager.I.GetDailyMission(Mission.idMission);
     bool PaysCoins => Mission.reward_type == CurrencyType.ZENIE;
+    bool IsLeadingToLockedPlace =>
+        !CanCollect && !Progress.isClaimed && MissionLinks.GateOf(Mission.eView) is { IsOpen: false };
     bool IsGrandMission => Mission.idMission == ConfigDailyMissionRecord.TypeMission.ALL;
 
     public void Show()

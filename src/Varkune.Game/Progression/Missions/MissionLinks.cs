@@ -27,6 +27,9 @@ public static class MissionLinks
         go();
     }
 
+    /// <summary>The feature that must open before the place can be reached, if any.</summary>
+    public static LockedFeature? GateOf(EView place) => place == EView.TOURNAMENT ? LockedFeature.Tournament : null;
+
     static void ToCampaign()
     {
         GameManager.I.gameMode = GameMode.VERSUS;
@@ -35,7 +38,7 @@ public static class MissionLinks
 
     static void ToTournament()
     {
-        if (!LockedFeature.Bars(LockedFeature.TournamentLevel, "Tournament.Title"))
+        if (!LockedFeature.Tournament.Bars())
             TounamentView.Enter();
     }
 

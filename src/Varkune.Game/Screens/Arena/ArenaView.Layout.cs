@@ -17,6 +17,7 @@ public sealed partial class ArenaView
     Button btnPreBoss = null!;
     Button btnNextBoss = null!;
     Button btnFight = null!;
+    Button btnEnter = null!;
     RewardTile prize = null!;
     Label txtRewardRate = null!;
 
@@ -27,11 +28,9 @@ public sealed partial class ArenaView
             .WithTab("TournamentTab", "Tournament.Title", Icons.Trophy)
             .WithTab("BossTab", "Arena.BossMode", Icons.Skull)
             .At(0, 236);
-        // The boss mode's name is written in capitals, so its neighbour is too.
-        ((PlateButton)toggles.Find("TournamentTab")!).Caption.Localized(
-            "Tournament.Title",
-            LocalizedLabel.TypeText.ABC
-        );
+        // The tabs are written in capitals; the sheets keep the names as the notices write them.
+        toggles.Tabs[0].Caption.Localized("Tournament.Title", LocalizedLabel.TypeText.ABC);
+        toggles.Tabs[1].Caption.Localized("Arena.BossMode", LocalizedLabel.TypeText.ABC);
         BuildTournament(panelTournament = Root.AddPanel(1080, 510).At(0, -72).PoppingIn());
         BuildBossMode(panelBossMode = Root.AddPanel(1080, 510).At(0, -72).PoppingIn());
         Root.AddHeader("Menu.Arena", OnBack);
@@ -56,7 +55,7 @@ public sealed partial class ArenaView
         prizes.AddReward(108, new GiftItem(CurrencyType.FRAGMENT, ChampionPanel.Fragments));
         prizes.AddReward(108).Show(Icons.StoneRandom, $"{ChampionPanel.Stones}", Theme.Slate);
         txtTournamentTiket = panel.AddAmount(Icons.TournamentTicket, Theme.Medium).At(DetailsX, -112);
-        panel
+        btnEnter = panel
             .AddButton("Enter", Theme.Gold, 380, 88, OnNextTournament)
             .Captioned("Arena.Enter")
             .At(DetailsX, -188)
@@ -102,7 +101,7 @@ public sealed partial class ArenaView
         txtChapter.Text = $"{Loc.Get("Other.Chapter", currenBossId + 1)} · {Loc.Get(ChapterMap.Of(currenBossId).Name)}";
         difficulties.Selected = difBoss;
         (btnPreBoss.Interactable, btnNextBoss.Interactable) = (currenBossId > 0, currenBossId < GameConfig.LastChapter);
-        btnFight.Greyed = Data.BossModeTicket <= 0;
+        btnFight.ShowLocked(!LockedFeature.BossMode.IsOpen).Greyed |= Data.BossModeTicket <= 0;
         if (Data.GetCompletedBossMode(currenBossId, difBoss))
         {
             prize.Show(

@@ -3,8 +3,6 @@ namespace Varkune.Game.Screens;
 /// <summary>The way to the tournament, and the chapter bosses to fight again.</summary>
 public sealed partial class ArenaView : View
 {
-    const int TournamentLevel = 5;
-    const int BossModeLevel = 15;
     const int BossTab = 1;
 
     int difBoss;
@@ -32,6 +30,7 @@ public sealed partial class ArenaView : View
     public void OnToggle(int id)
     {
         toggles.Selected = id;
+        btnEnter.ShowLocked(!LockedFeature.Tournament.IsOpen);
         panelTournament.SetActive(id != BossTab);
         panelBossMode.SetActive(id == BossTab);
         OnSelectDif(GameManager.I.dif);
@@ -57,7 +56,7 @@ public sealed partial class ArenaView : View
 
     public void OnNextBoss()
     {
-        if (LockedFeature.Bars(BossModeLevel, "Arena.BossMode"))
+        if (LockedFeature.BossMode.Bars())
             return;
 
         if (!unlockCurrentBoss)
@@ -82,7 +81,7 @@ public sealed partial class ArenaView : View
     public void OnNextTournament()
     {
         Sfx.Click();
-        if (!LockedFeature.Bars(TournamentLevel, "Tournament.Title"))
+        if (!LockedFeature.Tournament.Bars())
             TounamentView.Enter();
     }
 

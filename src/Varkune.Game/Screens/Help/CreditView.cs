@@ -20,9 +20,13 @@ public sealed class CreditView : View
         new Image(Root, Icons.Logo).Sized(540, 180).At(0, 200).Bobbing();
         var lines = Root.AddPanel(0, 0).AsColumn(8, padding: 30).At(0, -90);
         AddCredit(lines, "Credits.Game", "Varkune");
-        AddCredit(lines, "Credits.Fonts", "Kanit, M PLUS Rounded 1c");
-        AddCredit(lines, "Credits.Libraries", ".NET, SDL, SkiaSharp, Svg.Skia, Serilog, Sep");
+        AddCredit(lines, "Credits.Fonts", Fonts);
+        AddCredit(lines, "Credits.Libraries", Libraries);
     }
+
+    // Names, the same in every language.
+    public const string Fonts = "Kanit, M PLUS Rounded 1c";
+    public const string Libraries = ".NET, SDL, SkiaSharp, Svg.Skia, Serilog, Sep";
 
     static void AddCredit(Widget lines, string key, string names)
     {

@@ -12,7 +12,8 @@ public static class HeroOutlook
     public static bool AnyCanActWithChange() =>
         ConfigDataManager.Heroes.Any(hero =>
             hero.getUnlocked()
-                ? Prices.GetCostUpgrade(hero.Id).GetCoin().value < DataManager.I.zeni
+                ? Prices.GetCostUpgrade(hero.Id).GetCoin() is var price
+                    && Holds(price with { value = price.value + 1 })
                     && Prices.GetFragmentUpgrade(hero.Id) < DataManager.I.GetFragment(hero.Id)
                 : CanUnlock(hero)
         );
@@ -20,28 +21,30 @@ public static class HeroOutlook
     public static bool CanPayLevel(HeroDataRecord hero) =>
         hero.getUnlocked()
         && DataManager.I.GetFragment(hero.Id) >= Prices.GetFragmentUpgrade(hero.Id)
-        && Prices.GetCostUpgrade(hero.Id).GetCoin() switch
+        && Holds(Prices.GetCostUpgrade(hero.Id).GetCoin());
+
+    /// <summary>
+    /// Whether the player holds the price, weighed in its own currency. Videos are watched, not held, so a price in
+    /// videos, like one in any currency that the heroes screen takes no payment in, is never held.
+    /// </summary>
+    public static bool Holds(Cost price) =>
+        price.currencyType switch
         {
-            { currencyType: CurrencyType.ZENIE, value: var coins } => DataManager.I.zeni >= coins,
-            { currencyType: CurrencyType.GEM, value: var gems } => DataManager.I.diamond >= gems,
+            CurrencyType.ZENIE => DataManager.I.zeni >= price.value,
+            CurrencyType.GEM => DataManager.I.diamond >= price.value,
+            CurrencyType.TICKET_SPIN => DataManager.I.ticket_spin >= price.value,
             _ => false,
         };
 
-    // Each price is weighed in its own currency: a ticket hero's 10 are tickets, not gems, a free hero is always there
-    // for the taking, and the day-7 hero comes only from the daily gifts.
+    // A free hero is always there for the taking, and the day-7 hero comes only from the daily gifts.
     static bool CanUnlock(HeroDataRecord hero)
     {
         if (hero.Id == DataManager.I.idHeroDailyDay7)
             return false;
 
         var (price, fragments) = (Prices.GetGemUnlock(hero.Id), Prices.GetFragmentUnlock(hero.Id));
-        var canPay = price.currencyType switch
-        {
-            CurrencyType.TICKET_SPIN => DataManager.I.ticket_spin >= price.value,
-            CurrencyType.DIRECT_ADS => true,
-            _ => DataManager.I.diamond >= price.value,
-        };
-        return canPay
+        return price.currencyType == CurrencyType.DIRECT_ADS
+            || Holds(price)
             || (
                 HeroReadouts.UnlocksWithFragments(hero)
                 && DataManager.I.GetFragment(hero.Id) >= fragments.value

@@ -2,8 +2,6 @@ namespace Varkune.Game.Screens;
 
 public sealed partial class MenuView
 {
-    const int LastLevelWithoutPiggy = 1;
-
     public void OnStartGame()
     {
         if (tutorialStart.isTutorialRunning)
@@ -24,7 +22,7 @@ public sealed partial class MenuView
     public void OnStartTournament()
     {
         Sfx.Click();
-        if (!LockedFeature.Bars(LockedFeature.TournamentLevel, "Tournament.Title"))
+        if (!LockedFeature.Tournament.Bars())
             TounamentView.Enter();
     }
 
@@ -68,7 +66,7 @@ public sealed partial class MenuView
     {
         Sfx.Click();
         tutorialTalent.OnNextTutorial();
-        if (!LockedFeature.Bars(LockedFeature.TalentsLevel, "Other.Talents"))
+        if (!LockedFeature.Talents.Bars())
             DialogManager.Show(DialogIndex.popupTalent, null, OnRefreshItem);
     }
 
@@ -92,8 +90,13 @@ public sealed partial class MenuView
 
     public void OnPiggyBank()
     {
-        if (TotalLevel > LastLevelWithoutPiggy && !DataManager.I.isBuyPiggy)
-            Open(DialogIndex.DialogBigBank);
+        // A broken bank is spent, not locked: it has nothing more to say.
+        if (DataManager.I.isBuyPiggy)
+            return;
+
+        Sfx.Click();
+        if (!LockedFeature.PiggyBank.Bars())
+            DialogManager.Show(DialogIndex.DialogBigBank, null, OnRefreshItem);
     }
 
     public void OnDailyMission()

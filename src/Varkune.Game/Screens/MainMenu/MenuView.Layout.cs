@@ -18,6 +18,7 @@ public sealed partial class MenuView
     Widget objSaleHero = null!;
     Widget objPackRemoveAds = null!;
     PlateButton btnTalent = null!;
+    Widget btnTournament = null!;
     PlateButton btnPiggy = null!;
     Label txtDailyGift = null!;
     Label txtFront = null!;
@@ -105,7 +106,7 @@ public sealed partial class MenuView
     void BuildShortcuts()
     {
         var tools = Root.AddGroup("Shortcuts").AsColumn(30).At(Anchor.Left, 288, 84);
-        AddShortcut(tools, "Tournament", Theme.Orange, Icons.Swords, OnStartTournament);
+        btnTournament = AddShortcut(tools, "Tournament", Theme.Orange, Icons.Swords, OnStartTournament);
         AddShortcut(tools, "Convert", Theme.Purple, Icons.Fragment, OnConvert);
         AddShortcut(tools, "FreeGifts", Theme.Green, Icons.Video, OnAdsAchievement);
         var offers = Root.AddGroup("Offers").AsColumn(30).At(Anchor.Right, -288, 84);

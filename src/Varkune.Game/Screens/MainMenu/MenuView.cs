@@ -13,7 +13,6 @@ public sealed partial class MenuView : View
 
     const int VisitsBetweenOffers = 5;
     const int LastLevelWithoutOffer = 2;
-    const int LastLevelWithGreyPiggy = 2;
 
     int visitCounter;
 
@@ -35,7 +34,8 @@ public sealed partial class MenuView : View
         objNewHero.SetActive(ConfigDataManager.Heroes.Any(hero => GameManager.I.IsNewHero(hero.Id)));
         if (!DataManager.I.IsUnlockBattlePass)
             DataManager.I.UnlockBattlePass();
-        btnTalent.Greyed = !LockedFeature.AreTalentsOpen;
+        btnTalent.ShowLocked(!LockedFeature.Talents.IsOpen);
+        btnTournament.ShowLocked(!LockedFeature.Tournament.IsOpen);
         ShowFightingHero();
     }
 
@@ -86,7 +86,7 @@ public sealed partial class MenuView : View
         objTalentNote.SetActive(data.CanUpgradeTalent);
         objUpgradeHeroNote.SetActive(HeroOutlook.AnyCanAct());
         notePiggyBank.SetActive(Piggy.IsFull && !data.isBuyPiggy);
-        btnPiggy.Greyed = TotalLevel <= LastLevelWithGreyPiggy || data.isBuyPiggy;
+        btnPiggy.ShowLocked(!LockedFeature.PiggyBank.IsOpen).Greyed |= data.isBuyPiggy;
         ShowBattlePass();
         ShowFightingHero();
         Refresh();

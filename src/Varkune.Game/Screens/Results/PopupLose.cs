@@ -37,7 +37,7 @@ public sealed partial class PopupLose : ResultPopup
             SalePopups.ShowRandom();
         }
 
-        btnTalent.Greyed = !LockedFeature.AreTalentsOpen;
+        btnTalent.ShowLocked(!LockedFeature.Talents.IsOpen);
         if (!InGameGUI.I.IsLossBooked)
             ScorePiggy();
         piggy.GetPiggyBank();
@@ -68,13 +68,10 @@ public sealed partial class PopupLose : ResultPopup
 
     public void OnTalents()
     {
-        if (LockedFeature.AreTalentsOpen)
+        if (LockedFeature.Talents.IsOpen)
             OpenDialog(DialogIndex.popupTalent);
         else
-            OpenDialog(
-                DialogIndex.MessageDialog,
-                new MessageDialogParams { msg = LockedFeature.Text(LockedFeature.TalentsLevel, "Other.Talents") }
-            );
+            OpenDialog(DialogIndex.MessageDialog, new MessageDialogParams { msg = LockedFeature.Talents.Notice });
     }
 
     protected override void Update()

@@ -9,7 +9,7 @@ public abstract partial class ToolTipBase
     protected void BuildBubble(float width, float height)
     {
         var outside = Root.AddTapArea("CloseTip", 0, 0, OnClose).Stretch();
-        outside.Reacts = false;
+        (outside.Reacts, outside.IsSeeThrough) = (false, true);
         rtfToolTip = Root.AddGroup("Tip", width, height).PoppingIn();
         rtfBg = rtfToolTip.AddSurface(Finish.Bubble, Theme.Text, width, height);
     }

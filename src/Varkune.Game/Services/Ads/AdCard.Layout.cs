@@ -40,7 +40,7 @@ public sealed partial class AdCard
         board.AddRibbon("Advert.Heading", 420).Pinned(Anchor.Top);
         var tile = board.AddCard(tip.Color, 136, 136).At(-196, 66);
         tile.AddIcon(tip.Icon, 108).Pulsing();
-        if (tip.Key is { } key)
+        if (tip.Key is { } shortKey && KeyCap.Named(shortKey) is var key)
             tile.AddTag(null, Theme.Slate, key.Length > 1 ? 104 : 50, 38).WithText(key).Pinned(Anchor.Bottom);
         board.AddLabel(tip.TitleKey, Theme.Title.Golden(), 376, 120).Wrapped().FromLeft(208, 66);
         board.AddInset(540, 132).At(0, -98).AddLabel(tip.TextKey, Theme.Message, 500, 116).Wrapped();

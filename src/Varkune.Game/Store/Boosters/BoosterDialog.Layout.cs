@@ -72,9 +72,9 @@ public sealed partial class BoosterDialog
         opponent.Show(Portraits.Opponent(Opponent, Framing.Bust), record.name_show, record.rank);
         txtLevel.Text = Run.gameMode switch
         {
-            GameMode.VERSUS => $"{Loc.Get("Heroes.Level")} {map + 1}-{level + 1}",
+            GameMode.VERSUS => Loc.Get("Menu.Front", map + 1, level + 1),
             GameMode.TOURNAMENT => TounamentView.RoundName().ToUpperInvariant(),
-            GameMode.BOSSMODE => Loc.Get("Arena.BossMode"),
+            GameMode.BOSSMODE => Loc.Get("Arena.BossMode").ToUpperInvariant(),
             _ => Loc.Get("Booster.Boosters"),
         };
 

@@ -103,7 +103,8 @@ public sealed class CardItem : Widget
         if (face.itemType != ItemType.HERO)
             return;
 
-        var target = TutorialScene.isTutorial ? 1 : BuyZeniDialog.FragmentsNeeded(face.ID);
+        // The same target as the heroes screen, even in the lesson, so that a card never promises more than a level.
+        var target = BuyZeniDialog.FragmentsNeeded(face.ID);
         objHero.ShowPrize(face.ID);
         imgProgress.Show(face.FragmentsAfter, target).Color = face.FragmentsAfter >= target ? Theme.Green : Theme.Blue;
         imgProgress.SetActive(

@@ -21,7 +21,9 @@ public class ClashTests
     public void A_clash_is_lost_untapped_and_won_by_brisk_tapping_at_any_range(ClashCase clash)
     {
         var untapped = clash.Run(Reaction, tapsPerSecond: 0);
-        Assert.True(untapped.Clashed);
+        // Close in, a computer that answers at once lands its ultra before the hero's beam is fired.
+        var landsFirst = clash is { Kind: ClashKind.OpponentAnswersBeam, Distance: 80 };
+        Assert.True(untapped.Clashed || landsFirst && untapped.Winner == ClashWinner.Pusher, untapped.ToString());
         Assert.True(clash.IsAsMeant(untapped, tapped: false), untapped.ToString());
         if (clash.Kind == ClashKind.OpponentAnswersBeam)
             return;
@@ -29,6 +31,56 @@ public class ClashTests
         var tapped = clash.Run(Reaction, BriskTaps);
         Assert.True(clash.IsAsMeant(tapped, tapped: true), tapped.ToString());
         Assert.InRange(tapped.Seconds, 1, 4);
+    }
+
+    const int UltraBeamFirer = 22;
+    const double SteadyTaps = 7;
+
+    // A player sees the wind-up and answers in about half a second; from 120 apart that must still lock and be won.
+    public static TheoryData<ClashCase> HalfSecondAnswers =>
+        [
+            new ClashCase("Brannock", BeamFirer, ClashKind.HeroAnswersBeam, 120),
+            new ClashCase("Olvash", BeamFirer, ClashKind.HeroAnswersBeam, 120),
+            new ClashCase("Olvash", BeamFirer, ClashKind.HeroAnswersBeam, 160),
+            new ClashCase("Brannock", UltraBeamFirer, ClashKind.HeroAnswersUltraBeam, 120),
+            new ClashCase("Olvash", UltraBeamFirer, ClashKind.HeroAnswersUltraBeam, 120),
+            new ClashCase("Olvash", UltraBeamFirer, ClashKind.HeroAnswersUltraBeam, 450),
+        ];
+
+    [Theory]
+    [MemberData(nameof(HalfSecondAnswers))]
+    public void A_clash_answered_in_half_a_second_begins_and_steady_tapping_wins_it(ClashCase clash)
+    {
+        var run = clash.Run(reaction: 0.5, SteadyTaps);
+        Assert.True(run.Clashed, run.ToString());
+        Assert.True(clash.IsAsMeant(run, tapped: true), run.ToString());
+    }
+
+    // Answered late, the pusher meets the beam close to its owner. Where the beam is already too near for brisk
+    // tapping to turn it, no clash may begin and no push be asked for; a little farther out it must lock and be won.
+    [Theory]
+    [InlineData("Olvash", BeamFirer, ClashKind.HeroAnswersBeam, 90, 0.5, false)]
+    [InlineData("Olvash", BeamFirer, ClashKind.HeroAnswersBeam, 100, 0.5, true)]
+    [InlineData("Brannock", BeamFirer, ClashKind.HeroAnswersBeam, 265, 1, false)]
+    [InlineData("Brannock", BeamFirer, ClashKind.HeroAnswersBeam, 280, 1, true)]
+    [InlineData("Olvash", UltraBeamFirer, ClashKind.HeroAnswersUltraBeam, 320, 1, false)]
+    [InlineData("Olvash", UltraBeamFirer, ClashKind.HeroAnswersUltraBeam, 400, 1, true)]
+    public void A_late_answer_never_shows_a_push_that_cannot_win(
+        string hero,
+        int opponent,
+        ClashKind kind,
+        float apart,
+        double reaction,
+        bool locks
+    )
+    {
+        var clash = new ClashCase(hero, opponent, kind, apart);
+        var run = clash.Run(reaction, BriskTaps);
+        Assert.True(clash.IsAsMeant(run, tapped: true), run.ToString());
+        if (locks)
+            Assert.True(run is { Clashed: true, Winner: ClashWinner.Pusher }, run.ToString());
+        else
+            Assert.True(run is { Clashed: false, PushShown: false, Winner: ClashWinner.Beam }, run.ToString());
     }
 
     [Fact]

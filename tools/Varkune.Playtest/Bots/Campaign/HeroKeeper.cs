@@ -33,7 +33,7 @@ sealed class HeroKeeper(Playthrough game)
         && Data.diamond >= (int)Hero.getRank() * GemsPerRank;
 
     static bool CanSpinTalent =>
-        LockedFeature.AreTalentsOpen
+        LockedFeature.Talents.IsOpen
         && Data.CanUpgradeTalent
         && Data.zeni >= ConfigDataManager.configTalentData.UpgradeCoin;
 

@@ -35,6 +35,11 @@ sealed class CampaignPage : IGalleryPage
         }
 
         game.Tap("Back");
+        game.Tap("Back");
+        game.Wait(1);
+        game.CloseDialogs();
+        Settle("menu-open");
+        game.Tap("Start");
         for (var shot = 0; shot < 3; shot++)
         {
             game.Tap("Previous");

@@ -22,6 +22,8 @@ sealed class DailyPage : IGalleryPage
             var panel = game.Find<DailyTaskPanel>();
             panel.Open();
             Settle("missions");
+            game.Drag("MissionList", 0, 300);
+            Settle("missions-further");
             panel.Close();
         }
 

@@ -57,7 +57,7 @@ sealed class FiguresPage : IGalleryPage
                         .Sized(Cell.X, Cell.Y)
                 );
             game.Step();
-            studio.Shot(game, name);
+            studio.Shot(game, name, forPlayers: false);
             layer.Destroy();
         }
     }

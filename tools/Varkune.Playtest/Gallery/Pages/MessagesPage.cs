@@ -8,7 +8,10 @@ sealed class MessagesPage : IGalleryPage
         using (var booting = studio.FirstLaunch())
         {
             studio.Shot(booting, "boot");
-            booting.Wait(0.45);
+            booting.Until(() => GlobalGUI.I.loadMainMenu.IsCovering);
+            booting.Wait(0.15);
+            studio.Shot(booting, "boot-fade");
+            booting.Wait(0.3);
             studio.Shot(booting, "loading");
         }
 

@@ -5,6 +5,7 @@ sealed class ResultsPage : IGalleryPage
 {
     public void Shoot(Studio studio)
     {
+        ShootLocked(studio);
         using var game = studio.AtMainMenu(save => save[OfferKeys.RemoveAdsBought] = 1);
         CampaignFront.Reach(3, 2, 0);
         game.Tap("Arena");
@@ -67,6 +68,38 @@ sealed class ResultsPage : IGalleryPage
             show();
             Settle(name);
         }
+
+        void Settle(string name)
+        {
+            game.Wait(3.5);
+            studio.Shot(game, name);
+        }
+    }
+
+    // Both ways of the arena before the campaign opens them, and what a press on one says.
+    static void ShootLocked(Studio studio)
+    {
+        using var game = studio.AtMainMenu(save => save[OfferKeys.RemoveAdsBought] = 1);
+        game.Tap("Arena");
+        Settle("arena-locked");
+        game.Tap("Enter");
+        Settle("tournament-notice");
+        game.CloseDialogs();
+        game.Tap("BossTab");
+        Settle("boss-mode-locked");
+        game.Tap("Challenge");
+        Settle("boss-mode-notice");
+        game.CloseDialogs();
+        game.StartFight(
+            new FightSetup
+            {
+                Level = 1,
+                Opponent = 12,
+                StandsStill = true,
+            }
+        );
+        ViewManager.I.ShowLose();
+        Settle("lose-before-talents");
 
         void Settle(string name)
         {

@@ -25,6 +25,6 @@ sealed class ServicesPage : IGalleryPage
         game.Tap("ObjectCounts");
         game.Tap("Types/AudioSource");
         game.Step();
-        studio.Shot(game, "debug");
+        studio.Shot(game, "debug", forPlayers: false);
     }
 }

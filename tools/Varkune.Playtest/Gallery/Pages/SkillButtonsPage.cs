@@ -19,6 +19,6 @@ sealed class SkillButtonsPage : IGalleryPage
                 new SkillButton(cell, skill, Key.O, 39).Showing(new(glyph, colors[index % colors.Length])).At(0, -6);
             }
         });
-        studio.Shot(game, "skills");
+        studio.Shot(game, "skills", forPlayers: false);
     }
 }

@@ -8,6 +8,11 @@ public abstract class ClashPusher : BaseSkill
     /// <summary>Seconds before it starts to move.</summary>
     public float delay;
 
+    /// <summary>How far short of the owner's body a beam's tip must still be for a clash to begin.</summary>
+    public float clashRoom;
+
+    readonly List<CastHit> near = [];
+
     bool isCheckHitKiBeam;
     bool canHitOp;
     float coolDown;
@@ -58,17 +63,31 @@ public abstract class ClashPusher : BaseSkill
 
     protected abstract HitScan Cast();
 
-    // The first meeting decides for good: both must be on their way to a fighter.
+    // The first meeting decides for good: both must be on their way to a fighter, and the beam far enough from this
+    // one's owner that steady tapping can still turn it; closer, a prompt to tap would ask for a clash already lost.
     bool Clashes(BaseSkill beam)
     {
         if (isCheckHitKiBeam)
             return canHitOp;
 
         isCheckHitKiBeam = true;
-        canHitOp = beam.CanHitOppenent() && CanHitOppenent();
+        canHitOp = beam.CanHitOppenent() && CanHitOppenent() && !IsAtOwner(beam.Tip);
         if (canHitOp)
             Report(SuperSkillReloadParam.ClashStarted);
         return canHitOp;
+    }
+
+    bool IsAtOwner(Vector2 tip)
+    {
+        var body = owner.moveHandler.bodyBoxCollider;
+        Casts.Circle(tip, clashRoom, 1 << body.Node.Layer, near);
+        foreach (var hit in near)
+        {
+            if (hit.Collider == body)
+                return true;
+        }
+
+        return false;
     }
 
     void LockWith(BaseSkill? beam)

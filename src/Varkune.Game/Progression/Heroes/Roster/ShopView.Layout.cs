@@ -105,7 +105,7 @@ public sealed partial class ShopView
         objRankUpVideo = btnRankup.AddIcon(Icons.Video, 36).Pinned(Anchor.TopRight, -4, -2).Wiggling();
 
         btnBuyFragment = AddAction("UnlockByFragments", Theme.Gold, () => UnlocFighter(CurrencyType.FRAGMENT));
-        btnBuy = AddAction("UnlockByGems", Theme.Green, () => UnlocFighter(CurrencyType.GEM))
+        btnBuy = AddAction("UnlockByGems", Theme.Green, () => UnlocFighter(Prices.GetGemUnlock(Hero.Id).currencyType))
             .Captioned("Heroes.Unlock");
         btnUnlockTicket = AddAction("UnlockByTickets", Theme.Green, () => UnlocFighter(CurrencyType.TICKET_SPIN))
             .Captioned("Heroes.Unlock");
@@ -156,8 +156,11 @@ public sealed partial class ShopView
     {
         var hero = Hero;
         var price = Prices.GetCostUpgrade(hero.Id).GetCoin();
-        btnUpgrade.WithPrice(Icons.Of(price.currencyType), price.value).SetActive(hero.isShowUpgrade());
-        btnUpgrade.Price.Label.ShowAffordable(Data.zeni >= price.value);
+        btnUpgrade
+            .WithPrice(Icons.Of(price.currencyType), price.value)
+            .ShowLocked(!HasReached(price))
+            .SetActive(hero.isShowUpgrade());
+        btnUpgrade.Price.Label.ShowAffordable(HeroOutlook.Holds(price));
         btnRankup.SetActive(hero.isShowRankup());
         if (hero.isShowRankup())
         {
@@ -180,9 +183,12 @@ public sealed partial class ShopView
         btnUnlockInDaily.SetActive(isLocked && hero.Id == Data.idHeroDailyDay7);
 
         var isForSale = HeroReadouts.UnlocksWithFragments(hero);
-        btnBuy.WithPrice(Icons.Gem, price.value).SetActive(isForSale);
+        // It sells the hero only for a price that a balance pays, and in that price's own currency.
+        btnBuy
+            .WithPrice(Icons.Of(price.currencyType), price.value)
+            .SetActive(isForSale && price.currencyType is (CurrencyType.GEM or CurrencyType.ZENIE));
         btnBuyFragment.WithPrice(Icons.Fragment, fragments.value).SetActive(isForSale);
-        btnBuyFragment.Face.Color = HasReached(fragments) ? Theme.Gold : Theme.Slate;
+        btnBuyFragment.ShowLocked(!HasReached(fragments));
         btnBuyFragment.Caption.Text = (
             HasReached(fragments) ? Loc.Get("Heroes.Unlock") : RequirementText(fragments)
         ).ToUpperInvariant();

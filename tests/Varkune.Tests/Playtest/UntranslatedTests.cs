@@ -1,0 +1,71 @@
+namespace Varkune.Tests;
+
+public sealed class UntranslatedTests
+{
+    [Theory]
+    [InlineData("VietNam")]
+    [InlineData("Japan")]
+    [InlineData("BDN")]
+    [InlineData("TBN")]
+    public void Names_numbers_and_a_languages_own_words_are_not_counted(string language) =>
+        Assert.Empty(
+            Untranslated.Against(Shoot(language, AssetLibrary.Bundled), Shoot("English", AssetLibrary.Bundled))
+        );
+
+    [Fact]
+    public void A_row_left_in_English_is_counted_where_it_shows()
+    {
+        var assets = Directory.CreateTempSubdirectory();
+        try
+        {
+            CopyAssets(assets.FullName);
+            var sheet = Path.Combine(assets.FullName, "Localization", "Campaign.csv");
+            var lines = File.ReadAllLines(sheet);
+            var row = Array.FindIndex(lines, line => line.StartsWith("Booster.MoreDamage,"));
+            lines[row] = "Booster.MoreDamage,+{0}% DMG,+{0}% DMG,+{0}% ダメージ,+{0}% dano,+{0}% daño";
+            File.WriteAllLines(sheet, lines);
+            var library = new AssetLibrary(assets.FullName);
+
+            var counted = Untranslated.Against(Shoot("VietNam", library), Shoot("English", library));
+
+            Assert.Equal(["\"+20% DMG\" in Texts/Damage, in texts"], counted);
+        }
+        finally
+        {
+            assets.Delete(recursive: true);
+        }
+    }
+
+    // A booster's text beside the kinds of text that read the same in every language.
+    static Studio Shoot(string language, AssetLibrary assets)
+    {
+        var studio = new Studio(
+            "",
+            new PlaythroughOptions { Language = language, Assets = assets },
+            takesPictures: false
+        );
+        using var game = studio.InScene(() =>
+        {
+            var layer = new UiLayer("Texts", 0);
+            layer.AddText(Loc.Get("Booster.MoreDamage", 20), Theme.Small, 300, 30).At(0, 100).Name = "Damage";
+            layer.AddText("Teshal", Theme.Small, 300, 30).At(0, 60);
+            layer.AddText("Wick Novice", Theme.Small, 300, 30).At(0, 20);
+            layer.AddText("150/100", Theme.Small, 300, 30).At(0, -20);
+            layer.AddText(Amount.Times(5), Theme.Small, 300, 30).At(0, -60);
+            layer.AddText(Loc.Get("Fight.Versus"), Theme.Small, 300, 30).At(0, -100);
+            layer.AddText(Loc.Get("Menu.Arena"), Theme.Small, 300, 30).At(0, -140);
+        });
+        studio.Shot(game, "texts");
+        return studio;
+    }
+
+    static void CopyAssets(string root)
+    {
+        foreach (var file in Directory.EnumerateFiles(AssetLibrary.Bundled.Root, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(root, Path.GetRelativePath(AssetLibrary.Bundled.Root, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+    }
+}
