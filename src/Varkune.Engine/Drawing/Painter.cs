@@ -91,10 +91,13 @@ public sealed class Painter : IDisposable
         var stretch = MathF.Min(across, up);
         var (now, resting) = (Density * stretch, RestingDensity * stretch);
 
-        // At a declared peak a sprite stays put: waiting for it to settle would only show it enlarged. Stretched
-        // art, such as a bar that fills, changes size with what it shows, and is forgiven as the stage is.
-        var isAtPeak = HasPeak && resting >= now * (1 - SizeTolerance);
-        var isPicture = isAtPeak && MathF.Abs(across - up) <= stretch * SizeTolerance;
+        // A widget no larger than at rest, or than its declared peak, is looked at closely, even where a smaller
+        // picture of the same sprite exists. At a declared peak a sprite stays put: waiting for it to settle would
+        // only show it enlarged. Stretched art, such as a bar that fills, changes size with what it shows, and is
+        // forgiven as the stage is.
+        var isStill = RestingDensity > 0 && resting >= now * (1 - SizeTolerance);
+        var isAtPeak = HasPeak && isStill;
+        var isPicture = isStill && MathF.Abs(across - up) <= stretch * SizeTolerance;
         return rasters.Get(sprite, MathF.Max(now, resting) * canvasScale, isAtPeak, isAhead, isPicture);
     }
 

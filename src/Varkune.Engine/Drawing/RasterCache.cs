@@ -28,8 +28,9 @@ sealed class RasterCache
     const int MostUnderway = 12;
 
     // A raster serves from a little enlarged down to half size, which plain linear filtering still shows cleanly.
-    // A picture that holds still at the peak size that it declares is looked at closely: enlarged by more than a
-    // hair, its edges go soft. The rest is forgiven more, so as not to be painted again at every size it passes.
+    // A picture that holds still in the interface, at rest or at the peak size that it declares, is looked at
+    // closely: enlarged by more than a hair, its edges go soft. The rest is forgiven more, so as not to be painted
+    // again at every size it passes.
     const float MostEnlarged = 1.2f;
     const float MostEnlargedInInterface = 1.02f;
     const float MostReduced = 2.05f;
@@ -72,7 +73,7 @@ sealed class RasterCache
     /// <summary>The sprite at about <paramref name="density"/> pixels a unit, or null if it must wait for a later frame.</summary>
     /// <param name="isAtRest">The sprite is asked at a size that it keeps by declaration, so it need not settle first.</param>
     /// <param name="isAhead">It is not shown yet, so the frame is no less sharp without it.</param>
-    /// <param name="isInterface">It is a picture at rest in the interface, drawn in its own proportions.</param>
+    /// <param name="isInterface">It is a picture in the interface that holds still, drawn in its own proportions.</param>
     public SKImage? Get(
         Sprite sprite,
         float density,
@@ -83,7 +84,7 @@ sealed class RasterCache
     {
         var limit = MathF.Min(sprite.MaxDensity, LongestSide / MathF.Max(sprite.Size.X, sprite.Size.Y));
         density = MathF.Min(density, limit);
-        var enlarged = isInterface && isAtRest ? MostEnlargedInInterface : MostEnlarged;
+        var enlarged = isInterface ? MostEnlargedInInterface : MostEnlarged;
         // A sprite is known here only while it has pixels, so that the cache keeps no art alive.
         Raster? best = null;
         foreach (var raster in rasters.GetValueOrDefault(sprite) ?? None)

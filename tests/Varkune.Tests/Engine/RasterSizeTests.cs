@@ -41,6 +41,20 @@ public sealed class RasterSizeTests
         Assert.Contains(scene.Densities, density => density >= shown / 1.02f && density <= shown * 2.05f);
     }
 
+    // Icons of one sprite at nearby sizes, such as a reward beside a price, or clouds near and far.
+    [Fact]
+    public void A_picture_at_rest_is_painted_for_its_own_size_beside_a_smaller_one_of_the_same_sprite()
+    {
+        using var scene = new Scene();
+        _ = new Image(scene.Group, scene.Image.Sprite) { SizeDelta = new Vector2(Shown * 1.12f) };
+        for (var frame = 0; frame < 20; frame++)
+            scene.Draw();
+
+        var (small, large) = (Shown / ArtSize.X, Shown * 1.12f / ArtSize.X);
+        Assert.Contains(scene.Densities, density => density >= small / 1.02f && density <= small);
+        Assert.Contains(scene.Densities, density => density >= large / 1.02f);
+    }
+
     [Fact]
     public void A_picture_about_to_replace_another_is_painted_before_it_shows()
     {

@@ -18,9 +18,13 @@ public static class Motions
             );
     }
 
+    /// <summary>Swells and shrinks for ever; what is under it is painted once for its largest size.</summary>
     public static T Pulsing<T>(this T node, float growth = 0.04f, float period = 1.1f)
-        where T : Node =>
-        node.Moving(new Motion(time => node.LocalScale = new Vector2(1 + growth * Wave(time / period))));
+        where T : Node
+    {
+        node.PeakScale = MathF.Max(node.PeakScale, 1 + growth);
+        return node.Moving(new Motion(time => node.LocalScale = new Vector2(1 + growth * Wave(time / period))));
+    }
 
     public static T Bobbing<T>(this T node, float height = 6, float period = 2)
         where T : Node
