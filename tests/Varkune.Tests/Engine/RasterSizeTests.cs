@@ -61,7 +61,12 @@ public sealed class RasterSizeTests
         using var scene = new Scene();
         var next = Art();
         scene.Image.Upcoming = next;
-        scene.Draw();
+        // Painting is spread over frames, and a frame that has spent its share leaves the rest to later ones.
+        for (var frame = 0; frame < 100 && scene.Renderer.RasterDensities(next).Count == 0; frame++)
+        {
+            scene.Draw();
+            Thread.Sleep(5);
+        }
 
         Assert.Equal([Shown / ArtSize.X], scene.Renderer.RasterDensities(next));
     }

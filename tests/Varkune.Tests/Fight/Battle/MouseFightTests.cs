@@ -31,10 +31,15 @@ public sealed class MouseFightTests
         Assert.Equal(state, game.Player.stateID);
     }
 
-    [Fact]
-    public void A_mouse_player_answers_a_beam_with_the_ultra_button_and_wins_the_clash_by_clicks()
+    // A final boss closes in on its beam, which the player must still be able to answer.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_mouse_player_answers_a_beam_with_the_ultra_button_and_wins_the_clash_by_clicks(bool isFinalBoss)
     {
-        using var game = Playthrough.Spar("Brannock", 240, opponent: 18);
+        using var game = Playthrough.AtMainMenu();
+        game.StartFight(Playthrough.Sparring("Brannock", 18) with { Level = isFinalBoss ? GameConfig.LastLevel : 0 });
+        game.FaceOff(240);
         game.Until(() => Buttons.Opacity < 0.5f);
         game.Opponent.ChangeState(game.Opponent.ultimateMoveState);
         game.Wait(0.25);

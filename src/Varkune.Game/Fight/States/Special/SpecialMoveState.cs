@@ -110,13 +110,18 @@ public abstract class SpecialMoveState(BaseCharacter parent, StateID id) : Fight
         InGameManager.I.OnHightLightSkill(isPlayer: true, isShow: false);
     }
 
-    /// <summary>Clears the screen and closes in on the fighter in slow motion.</summary>
+    /// <summary>
+    /// Closes in on the fighter in slow motion. The hero's own move clears the controls from the screen, which takes
+    /// the taps that push; the opponent's leaves them, since the player may answer it with a button as with a key.
+    /// </summary>
     protected void BeginCloseUp(bool isPlayer)
     {
-        InGameGUI.I.OnHideUI();
         InGameManager.I.OnHightLightSkill(isPlayer, isShow: true);
         if (isPlayer)
+        {
+            InGameGUI.I.OnHideUI();
             CameraFxHandle.I.ShowP1(stateData.zoomSize, slow: true);
+        }
         else
             CameraFxHandle.I.ShowP2(stateData.zoomSize, slow: true);
         CameraFxHandle.I.skipUseFightSpace = true;
