@@ -128,4 +128,19 @@ public sealed class GlossaryTests
 
         Assert.Contains(game.VisibleTexts, text => text.StartsWith(shortage));
     }
+
+    [Theory]
+    [InlineData("English", "Day 1", "Day 7")]
+    [InlineData("Japan", "1日目", "7日目")]
+    [InlineData("VietNam", "Ngày 1", "Ngày 7")]
+    public void The_calendar_counts_its_days_as_the_language_does(string language, string first, string last)
+    {
+        using var game = Playthrough.AtMainMenu(options: new PlaythroughOptions { Language = language });
+
+        game.Tap("MenuView/DailyGift");
+        game.Wait(0.5);
+
+        Assert.Contains(first, game.VisibleTexts);
+        Assert.Contains(last, game.VisibleTexts);
+    }
 }
