@@ -40,12 +40,12 @@ public sealed class HeroTests
     }
 
     [Theory]
-    [InlineData("Teshal", "Upgrade", 1499, 2, "Not enough Coins")]
-    [InlineData("Teshal", "Upgrade", 1500, 1, "Not enough Fragments")]
-    [InlineData("Brannock", "UnlockByFragments", 0, 29, "Not enough Fragments")]
-    [InlineData("Brannock", "UnlockByGems", 0, 0, "Not enough Gems")]
-    [InlineData("Cedrow", "UnlockByTickets", 0, 0, "Not enough Spin Tickets")]
-    [InlineData("Feltrow", "UnlockByFragments", 0, 30, "Reach Level 3.1 ")]
+    [InlineData("Teshal", "Upgrade", 1499, 2, "Not enough coins")]
+    [InlineData("Teshal", "Upgrade", 1500, 1, "Not enough fragments")]
+    [InlineData("Brannock", "UnlockByFragments", 0, 29, "Not enough fragments")]
+    [InlineData("Brannock", "UnlockByGems", 0, 0, "Not enough gems")]
+    [InlineData("Cedrow", "UnlockByTickets", 0, 0, "Not enough spin tickets")]
+    [InlineData("Feltrow", "UnlockByFragments", 0, 30, "Reach level 3.1 ")]
     public void A_refusal_says_why_and_spends_nothing(
         string name,
         string button,

@@ -16,6 +16,8 @@ public static partial class Untranslated
     // Words that the language itself writes as English does; each needs a reason, not a habit.
     static readonly Dictionary<string, string[]> SameWords = new()
     {
+        // Vietnamese borrows ki as the other languages do; its keyboards print the space bar as English ones do.
+        ["VietNam"] = ["Ki", "Space", "SPACE"],
         // Japanese games write hit points and a level so.
         ["Japan"] = ["HP", "Lv"],
         // Words of Portuguese as of English, in their dictionaries; HP is how their games write hit points, ki is the

@@ -9,7 +9,7 @@ public static class Shortage
     public const string SpinTickets = "Heroes.TicketSpin";
 
     /// <param name="currencyKey">The key of the currency's name.</param>
-    public static string Text(string currencyKey) => Loc.Get("Heroes.NotiValue", Loc.Get(currencyKey));
+    public static string Text(string currencyKey) => Loc.Get("Heroes.NotiValue", Loc.MidSentence(currencyKey));
 
     public static void Of(string currencyKey, Action goEarn, string optionKey = "Heroes.Go") =>
         MessageWithOptionDialog.Offer(Text(currencyKey), Loc.Get(optionKey), goEarn);

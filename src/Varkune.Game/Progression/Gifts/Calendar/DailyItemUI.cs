@@ -53,7 +53,8 @@ public sealed class DailyItemUI : Button
     public void Show(State state, PopupDailyGift.DailyItem item)
     {
         ShowGift(item);
-        txtDay.Text = state == State.ByVideo ? "" : $"{Loc.Get("DailyGift.Day")} {day + 1}";
+        // The sheet places the number, since not every language counts days as "Day 1".
+        txtDay.Text = state == State.ByVideo ? "" : Loc.Get("DailyGift.Day", day + 1);
         objTarget.SetActive(state is State.Today or State.ByVideo);
         objDone.SetActive(state == State.Taken);
         objAds.SetActive(state == State.ByVideo);

@@ -89,7 +89,7 @@ public sealed partial class ShopView
             return true;
 
         MessageWithOptionDialog.Offer(
-            Loc.Get("Heroes.NotiLevel", RequirementText(price), Loc.Get("Other.StoryMode"), Hero.name),
+            Loc.Get("Heroes.NotiLevel", Loc.InSentence(RequirementText(price)), Loc.Get("Other.StoryMode"), Hero.name),
             Loc.Get(optionKey),
             () => ViewManager.SwitchBehindCurtain(ViewIndex.SelectMapView)
         );
