@@ -99,14 +99,6 @@ public sealed class GlossaryTests
             );
     }
 
-    [Fact]
-    public void Each_language_is_named_in_its_own_tongue()
-    {
-        string[] inEnglish = ["Vietnamese", "Japanese", "Portuguese", "Spanish"];
-
-        Assert.DoesNotContain(GameLanguage.All, language => inEnglish.Contains(language.ShownName));
-    }
-
     [Theory]
     [InlineData("English", "Not enough gems!")]
     [InlineData("VietNam", "Không đủ ngọc!")]

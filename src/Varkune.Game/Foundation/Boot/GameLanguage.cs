@@ -3,7 +3,7 @@ namespace Varkune.Game.Foundation;
 /// <summary>One of the languages that the game speaks.</summary>
 /// <param name="Code">What is stored for it.</param>
 /// <param name="Sheet">Its column in the text sheets.</param>
-/// <param name="ShownName">Its own name in its own tongue, which its speakers look for in the list.</param>
+/// <param name="ShownName">Its name in the language list and on the Settings button.</param>
 /// <param name="IsoName">How a device names it.</param>
 public sealed record GameLanguage(int Code, string Sheet, string ShownName, string IsoName)
 {
@@ -13,7 +13,7 @@ public sealed record GameLanguage(int Code, string Sheet, string ShownName, stri
     public static IReadOnlyList<GameLanguage> All { get; } =
     [
         new(10, "English", "English", "en"),
-        new(39, "VietNam", "Tiếng Việt", "vi"),
+        new(39, "VietNam", "Vietnamese", "vi"),
         new(22, "Japan", "日本語", "ja"),
         new(28, "BDN", "Português", "pt"),
         new(34, "TBN", "Español", "es"),
