@@ -114,6 +114,37 @@ public sealed class QuickPressTests
         Assert.True(game.Find<DailyTaskPanel>().IsOpen);
     }
 
+    // A finger leaves the glass between the taps, so nothing but the spot tells the second tap what it meets: here
+    // the lucky wheel's button lies under the settings' Close, and the heroes' button under the missions' dim.
+    [Theory]
+    [InlineData("MenuView/Settings", "SettingView/DialogFrame/Content/Close", 0.1)]
+    [InlineData("MenuView/Missions", "MenuView/Left/Heroes", 0.05)]
+    [InlineData("MenuView/Missions", "MenuView/Left/Heroes", 0.2)]
+    public void A_double_tap_that_closes_a_dialog_opens_nothing_that_the_dialog_hid(
+        string opener,
+        string spot,
+        double gap
+    )
+    {
+        using var game = DailyPlay.Start();
+        game.Tap(opener);
+        game.Wait(0.6);
+        var center = game
+            .World.Graph.Nodes.OfType<Control>()
+            .Single(control => control.ActiveInHierarchy && control.ToString().EndsWith(spot))
+            .Center;
+        var pixel = Vector2.Transform(center, UiLayer.ToPixels(game.World));
+
+        game.TapAt(pixel);
+        game.Wait(gap);
+        game.TapAt(pixel);
+        game.Wait(0.6);
+
+        Assert.Equal(ViewIndex.MenuView, ViewManager.I.CurrentView?.viewID);
+        Assert.Null(DialogManager.Shown);
+        Assert.False(game.Find<DailyTaskPanel>().IsOpen);
+    }
+
     static bool IsPower(TalentNode node) => node.talent == ETalent.POWER;
 
     static Widget Bubble<T>(Playthrough game)
