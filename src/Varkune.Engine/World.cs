@@ -109,6 +109,7 @@ public sealed class World : IDisposable
         else
             StepAll(droppedSeconds);
         Graph.EndStep();
+        Pointer.EndStep();
         Store.Commit();
         FailIfBroken();
     }

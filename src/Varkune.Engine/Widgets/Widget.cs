@@ -47,6 +47,9 @@ public class Widget(string name = "", Node? parent = null) : Node(name, parent)
     /// </summary>
     public bool StaysInSight { get; set; }
 
+    /// <summary>The last step in which the pointer router found this widget taking the pointer, drawn solid.</summary>
+    internal long CoveredIn { get; set; }
+
     /// <summary>Draws this widget and everything under it without colour.</summary>
     public bool Greyed { get; set; }
 

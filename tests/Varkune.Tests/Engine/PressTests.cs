@@ -12,6 +12,10 @@ public sealed class PressTests
         Fades,
         FadesOnPurpose,
         TapCatcherLifts,
+        ClearBlockerLifts,
+        PartlyUncovered,
+        UnderlayGoes,
+        PartOfItsFaceGoes,
     }
 
     int clicks;
@@ -28,11 +32,20 @@ public sealed class PressTests
     [InlineData(Change.MovesUnder, 0.1, false, 0)]
     [InlineData(Change.MovesUnder, 0.3, false, 1)]
     [InlineData(Change.Uncovered, 0.1, false, 0)]
+    [InlineData(Change.Uncovered, 0.1, true, 0)]
     [InlineData(Change.Uncovered, 0.3, false, 1)]
+    [InlineData(Change.Uncovered, 0.3, true, 1)]
     [InlineData(Change.Pulses, 0.1, false, 1)]
     [InlineData(Change.Fades, 0.1, false, 0)]
     [InlineData(Change.FadesOnPurpose, 0.1, false, 1)]
     [InlineData(Change.TapCatcherLifts, 0.1, false, 1)]
+    [InlineData(Change.TapCatcherLifts, 0.1, true, 1)]
+    [InlineData(Change.ClearBlockerLifts, 0.1, false, 1)]
+    [InlineData(Change.ClearBlockerLifts, 0.1, true, 1)]
+    [InlineData(Change.PartlyUncovered, 0.1, false, 1)]
+    [InlineData(Change.PartlyUncovered, 0.1, true, 1)]
+    [InlineData(Change.UnderlayGoes, 0.1, true, 1)]
+    [InlineData(Change.PartOfItsFaceGoes, 0.1, true, 1)]
     public void A_button_takes_a_press_only_once_it_has_stood_in_sight(
         Change change,
         double secondsBefore,
@@ -109,13 +122,31 @@ public sealed class PressTests
     void Build(Change change)
     {
         var layer = new UiLayer("Screen", 0);
+        var underlay = new Widget("Underlay", layer) { BlocksPointer = true }.Sized(400, 200);
+        underlay.SetActive(change == Change.UnderlayGoes);
         group = new Widget("Group", layer) { StaysInSight = change == Change.FadesOnPurpose }.Stretch();
         button = new Button(group, "Take", () => clicks++).Sized(300, 120);
-        lid =
-            change == Change.TapCatcherLifts
-                ? new Button(layer, "CatchesTaps") { IsSeeThrough = true }.Sized(400, 200)
-                : new Widget("Lid", layer) { BlocksPointer = true }.Sized(400, 200);
-        lid.SetActive(change is Change.Uncovered or Change.TapCatcherLifts);
+        lid = change switch
+        {
+            Change.TapCatcherLifts => new Button(layer, "CatchesTaps") { IsSeeThrough = true }.Sized(400, 200),
+            Change.ClearBlockerLifts => new Blocker(layer, Color.Clear),
+            // Over the top of the button only, away from the middle where the press comes.
+            Change.PartlyUncovered => new Widget("Lid", layer) { BlocksPointer = true }
+                .Sized(400, 40)
+                .At(0, 50),
+            Change.UnderlayGoes => underlay,
+            Change.PartOfItsFaceGoes => new Widget("Face", button) { BlocksPointer = true }.Sized(200, 80),
+            _ => new Widget("Lid", layer) { BlocksPointer = true }.Sized(400, 200),
+        };
+        lid.SetActive(
+            change
+                is Change.Uncovered
+                    or Change.TapCatcherLifts
+                    or Change.ClearBlockerLifts
+                    or Change.PartlyUncovered
+                    or Change.UnderlayGoes
+                    or Change.PartOfItsFaceGoes
+        );
         if (change == Change.Opens)
             button.SetActive(false);
         else if (change == Change.MovesUnder)
@@ -132,7 +163,12 @@ public sealed class PressTests
             case Change.MovesUnder:
                 button.At(0, 0);
                 break;
-            case Change.Uncovered or Change.TapCatcherLifts:
+            case Change.Uncovered
+            or Change.TapCatcherLifts
+            or Change.ClearBlockerLifts
+            or Change.PartlyUncovered
+            or Change.UnderlayGoes
+            or Change.PartOfItsFaceGoes:
                 lid.SetActive(false);
                 break;
             case Change.Fades or Change.FadesOnPurpose:

@@ -38,9 +38,12 @@ public sealed partial class Playthrough
     /// to settle: the click goes to whatever is there, and the control may well not take it. The pointer stays there,
     /// as a mouse does.
     /// </summary>
-    public void TapNow(string path)
+    public void TapNow(string path) => TapNow(Shown(path).Center);
+
+    /// <summary>Clicks a point in interface units now, whatever is there, and leaves the pointer on it.</summary>
+    public void TapNow(Vector2 point)
     {
-        PointAt(Shown(path).Center);
+        PointAt(point);
         Press(Key.Pointer);
     }
 
@@ -144,7 +147,7 @@ public sealed partial class Playthrough
     // As a player does, it waits to see the control come to rest before it presses.
     Vector2 Settled(Control control, Vector2 point)
     {
-        if (TryUntil(() => World.Pointer.TakesPresses(control), Patience))
+        if (TryUntil(() => World.Pointer.TakesPresses(control, Sight.ReachOf(control) ?? point), Patience))
             return Sight.ReachOf(control) ?? point;
 
         throw Failure($"{control} did not stand still for {PointerRouter.SightSeconds} s to be pressed.");

@@ -88,7 +88,13 @@ public sealed partial class Playthrough
     {
         if (Sight.ReachOf(control) is null)
             ScrollTo(control);
-        TryUntil(() => World.Pointer.TakesPresses(control), Patience);
+        TryUntil(
+            () =>
+                Sight.ReachOf(control) is { } point
+                    ? World.Pointer.TakesPresses(control, point)
+                    : World.Pointer.TakesPresses(control),
+            Patience
+        );
         if (Sight.ReachOf(control) is { } point)
             TapAt(Vector2.Transform(point, UiLayer.ToPixels(World)));
     }

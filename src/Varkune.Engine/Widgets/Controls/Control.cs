@@ -13,13 +13,17 @@ public abstract class Control : Widget
     public bool IsPressed => World.Pointer.Pressed == this;
 
     /// <summary>
-    /// Draws nothing over what lies behind it, as an area that catches taps around a bubble: what it uncovers when it
-    /// goes was in sight all along.
+    /// Draws nothing over what lies behind it, as the area that catches taps around a bubble: it takes the presses
+    /// there, but what it lies over was in sight all along, so that takes a press the moment it goes. Only what
+    /// draws nothing may say so; a bubble, a banner or a panel is solid, and takes the pointer itself.
     /// </summary>
     public bool IsSeeThrough { get; set; }
 
     /// <summary>Where the pointer last saw the control come to rest, and since when; null until it first did.</summary>
     internal Sighting? Sighting { get; set; }
+
+    /// <summary>Where a cover that went last left this control, in interface units, and when.</summary>
+    internal Uncovering? Uncovering { get; set; }
 
     /// <summary>Whether a drag that begins here stays here instead of moving the scroll view around it.</summary>
     protected internal virtual bool KeepsDrags => false;

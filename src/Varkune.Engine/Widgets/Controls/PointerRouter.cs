@@ -5,8 +5,10 @@ namespace Varkune.Engine.Widgets;
 /// has stood in sight, in one place, for <see cref="SightSeconds"/>, and a click must end on it still so: a dialog that
 /// opens, or a button that moves under the pointer, does not take a press meant for what was there before. What a
 /// control does on purpose where it stands does not hide or move it: a pulse or a bob, a fade of a group that
-/// <see cref="Widget.StaysInSight"/>, or a <see cref="Control.IsSeeThrough"/> area that comes and goes above it. A press
-/// on a control that has yet to come to rest in a list goes to the list, which it catches.
+/// <see cref="Widget.StaysInSight"/>, or a <see cref="Control.IsSeeThrough"/> area (or a clear blocker) that comes and
+/// goes above it. What a solid cover hid was not in sight: where a bubble, a banner or a dialog was, what it lay over
+/// takes no press for as long once it goes, wherever the pointer comes from; the parts that it never hid take presses
+/// as before. A press on a control that has yet to come to rest in a list goes to the list, which it catches.
 /// </summary>
 public sealed class PointerRouter(World world)
 {
@@ -21,9 +23,18 @@ public sealed class PointerRouter(World world)
     static readonly long SightSteps = (long)MathF.Ceiling(SightSeconds * Clock.StepsPerSecond);
 
     readonly List<UiLayer> layers = [];
+
+    // What took the pointer in this step and in the last, and the controls seen, each with its place in the order of
+    // drawing: when a cover goes, the controls drawn before it where it lay are uncovered.
+    List<Cover> covers = [];
+    List<Cover> lastCovers = [];
+    List<Seen> seen = [];
+    List<Seen> lastSeen = [];
+    int drawOrder;
     Vector2 pressedAt;
     long pressedStep;
     Vector2 lastPoint = new(float.NaN);
+    Widget? lastTop;
 
     // Counts also the steps in which something holds the game, unlike the clock.
     long step;
@@ -57,19 +68,44 @@ public sealed class PointerRouter(World world)
         && step - seen.Since >= SightSteps
         && !seen.IsLeftBy(Sighting.Of(control, control.WorldMatrix, step));
 
+    /// <summary>
+    /// Whether a press at a point in interface units would be taken there: the control has stood in sight, and no
+    /// cover has just left that spot of it.
+    /// </summary>
+    public bool TakesPresses(Control control, Vector2 point) =>
+        TakesPresses(control)
+        && !(
+            control.Uncovering is { } uncovered && step - uncovered.Step < SightSteps && uncovered.Area.Contains(point)
+        );
+
+    /// <summary>Hands this step's presses to what the player saw at the end of the last.</summary>
     internal void Step()
     {
-        step++;
         try
         {
-            UiLayer.Collect(world, layers);
-            foreach (var layer in layers)
-                Watch(layer, 1);
             Route(world.Input, Position);
         }
         catch (Exception exception)
         {
             world.Errors.Report($"A tap on {Hovered} failed", exception);
+        }
+    }
+
+    /// <summary>Notes what the player is about to see: where each control stands, and what each cover left.</summary>
+    internal void EndStep()
+    {
+        step++;
+        try
+        {
+            UiLayer.Collect(world, layers);
+            drawOrder = 0;
+            foreach (var layer in layers)
+                Watch(layer, 1, Everywhere);
+            UncoverWhatWasUnderGoneCovers();
+        }
+        catch (Exception exception)
+        {
+            world.Errors.Report("Watching what the pointer can reach failed", exception);
         }
     }
 
@@ -96,22 +132,97 @@ public sealed class PointerRouter(World world)
         return widget is { BlocksPointer: true } && widget.Contains(point) ? widget : null;
     }
 
-    // Walks what the pointer could reach, as hit-testing does, and notes where each control stands. Most nodes are
-    // no control, so a place is worked out for the controls alone.
-    void Watch(Node node, float opacity)
+    // Walks what the pointer could reach, as hit-testing does and in the order of drawing, and notes where each control
+    // and each cover stands. Most nodes are neither, so a place is worked out for those alone.
+    void Watch(Node node, float opacity, Rect clip)
     {
         if (!node.ActiveSelf || node is Widget { IgnoresPointer: true })
             return;
 
+        var order = drawOrder++;
         if (node is not Widget { StaysInSight: true })
             opacity *= node.Opacity;
-        if (node is Control control && opacity >= FaintestSeen)
-            See(control, Sighting.Of(control, control.WorldMatrix, step));
+        if (node is Control or Widget { BlocksPointer: true } or Widget { ClipsChildren: true })
+        {
+            var widget = (Widget)node;
+            var matrix = widget.WorldMatrix;
+            var area = Bounds(widget.Rect, matrix, clip);
+            if (widget.ClipsChildren)
+                clip = area;
+            if (widget.BlocksPointer && !IsSeeThrough(widget) && area.Width > 0 && area.Height > 0)
+            {
+                covers.Add(new Cover(widget, area, order));
+                widget.CoveredIn = step;
+            }
+
+            if (widget is Control control && opacity >= FaintestSeen)
+            {
+                See(control, Sighting.Of(control, matrix, step));
+                seen.Add(new Seen(control, order));
+            }
+        }
 
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
-            Watch(children[i], opacity);
+            Watch(children[i], opacity, clip);
     }
+
+    // A cover that no longer takes the pointer leaves what was drawn before it, where it lay, newly in sight.
+    void UncoverWhatWasUnderGoneCovers()
+    {
+        foreach (var cover in lastCovers)
+        {
+            if (cover.Widget.CoveredIn == step)
+                continue;
+
+            foreach (var (control, order) in lastSeen)
+            {
+                if (
+                    order < cover.Order
+                    && control.Sighting is { Last: var last } sighting
+                    && last == step
+                    && !cover.Widget.IsUnder(control)
+                    && Rect.Around(sighting.Center, sighting.Size).Overlaps(cover.Area)
+                )
+                    control.Uncovering =
+                        control.Uncovering is { } earlier && step - earlier.Step < SightSteps
+                            ? new Uncovering(Union(earlier.Area, cover.Area), step)
+                            : new Uncovering(cover.Area, step);
+            }
+        }
+
+        (lastCovers, covers) = (covers, lastCovers);
+        (lastSeen, seen) = (seen, lastSeen);
+        covers.Clear();
+        seen.Clear();
+    }
+
+    // What draws nothing over what lies behind it leaves nothing unseen when it goes.
+    static bool IsSeeThrough(Widget widget) => widget is Control { IsSeeThrough: true } or Blocker { Color.A: 0 };
+
+    static readonly Rect Everywhere = new(-1e9f, -1e9f, 2e9f, 2e9f);
+
+    static Rect Bounds(Rect rect, in Matrix3x2 matrix, Rect clip)
+    {
+        var (a, b) = (Vector2.Transform(rect.Min, matrix), Vector2.Transform(rect.Max, matrix));
+        var (c, d) = (
+            Vector2.Transform(new Vector2(rect.X, rect.Top), matrix),
+            Vector2.Transform(new Vector2(rect.Right, rect.Y), matrix)
+        );
+        var min = Vector2.Max(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), clip.Min);
+        var max = Vector2.Min(Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)), clip.Max);
+        return new Rect(min, Vector2.Max(max - min, Vector2.Zero));
+    }
+
+    static Rect Union(Rect one, Rect other)
+    {
+        var min = Vector2.Min(one.Min, other.Min);
+        return new Rect(min, Vector2.Max(one.Max, other.Max) - min);
+    }
+
+    readonly record struct Cover(Widget Widget, Rect Area, int Order);
+
+    readonly record struct Seen(Control Control, int Order);
 
     void See(Control control, Sighting now) =>
         control.Sighting =
@@ -127,21 +238,22 @@ public sealed class PointerRouter(World world)
 
     void Route(InputState input, Vector2 point)
     {
-        var hovered = input.Pointer.X < 0 ? null : ControlAt(point);
+        var top = input.Pointer.X < 0 ? null : WidgetAt(point);
+        var hovered = Nearest<Control>(top);
 
         // What comes under a pointer that stands still, as when a dialog above closes, is new to the player too.
         if (
             hovered is { Sighting: { } seen }
             && hovered != Hovered
             && point == lastPoint
-            && Hovered is not { IsSeeThrough: true }
+            && !(lastTop is { } under && IsSeeThrough(under))
         )
             hovered.Sighting = seen with { Since = step };
-        (Hovered, lastPoint) = (hovered, point);
+        (Hovered, lastPoint, lastTop) = (hovered, point, top);
         if (input.Wheel != 0 && Nearest<ScrollView>(Hovered) is { Interactable: true } wheeled)
             wheeled.OnWheel(input.Wheel);
 
-        if (input.WasPressed(Key.Pointer) && Taker(Hovered) is { } taker)
+        if (input.WasPressed(Key.Pointer) && Taker(Hovered, point) is { } taker)
             Press(taker, pressedAt = point);
         if (Pressed is not { } pressed)
             return;
@@ -157,10 +269,10 @@ public sealed class PointerRouter(World world)
 
     // A card that a list still carries along, or that has yet to rest in it, gives the press to the list, which stops:
     // so a swipe catches a list that glides, and clicks nothing.
-    Control? Taker(Control? hovered) =>
+    Control? Taker(Control? hovered, Vector2 point) =>
         hovered is not { Interactable: true } ? null
-        : TakesPresses(hovered) ? hovered
-        : Nearest<ScrollView>(hovered.Parent) is { Interactable: true } list && TakesPresses(list) ? list
+        : TakesPresses(hovered, point) ? hovered
+        : Nearest<ScrollView>(hovered.Parent) is { Interactable: true } list && TakesPresses(list, point) ? list
         : null;
 
     ScrollView? ScrollViewThatTakesOver(Control pressed, Vector2 point) =>

@@ -6,11 +6,15 @@ public abstract partial class ToolTipBase
 
     Widget rtfBg = null!;
 
+    // The area around the bubble is see-through, so what it lets show can be pressed the moment the tip goes. The
+    // bubble is solid: it takes the press itself, and what it hid counts as new once it goes.
     protected void BuildBubble(float width, float height)
     {
         var outside = Root.AddTapArea("CloseTip", 0, 0, OnClose).Stretch();
         (outside.Reacts, outside.IsSeeThrough) = (false, true);
-        rtfToolTip = Root.AddGroup("Tip", width, height).PoppingIn();
+        var bubble = Root.AddTapArea("Tip", width, height, OnClose).PoppingIn();
+        bubble.Reacts = false;
+        rtfToolTip = bubble;
         rtfBg = rtfToolTip.AddSurface(Finish.Bubble, Theme.Text, width, height);
     }
 
