@@ -107,7 +107,7 @@ public sealed partial class BattlePassView
         board.AddLabel("Pass.SkipOffer", Theme.Message, 520, 70).Wrapped().At(0, -62);
         board
             .AddButton("BuySkip", Theme.Green, 250, 70, OnBuySkipPass)
-            .WithPrice(Icons.Gem, SkipPrice)
+            .WithPrice(Icons.Gem, SkipPrice, Wallet.Gems)
             .At(Anchor.Bottom, 0, 36);
         objPopupBuySkip = frame.Hidden();
     }
