@@ -52,7 +52,8 @@ public sealed class PiggyPanel : UiComponent
             share =>
             {
                 slider.Value = Piggy.Fill * share;
-                slider.Label.Text = $"{(int)float.Lerp(Bank.isCurrenScore, Bank.isScore, share)}/{Bank.isScoreFull}";
+                slider.Label.Text =
+                    $"{Amount.Text((int)float.Lerp(Bank.isCurrenScore, Bank.isScore, share))}/{Amount.Text(Bank.isScoreFull)}";
             }
         );
     }

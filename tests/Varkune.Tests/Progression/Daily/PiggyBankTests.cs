@@ -24,6 +24,22 @@ public sealed class PiggyBankTests
         Assert.Equal((paid, nextFull), (DataManager.I.diamond, DataManager.I.PiggybankData.isScoreFull));
     }
 
+    [Fact]
+    public void The_bank_groups_its_thousands_as_every_other_figure_does()
+    {
+        using var game = DailyPlay.Start();
+        var data = DataManager.I;
+        data.LevelCurrent = 2;
+        data.PiggybankData.isScore = 1250;
+        data.SavePiggyBankData();
+
+        game.Tap("PiggyBank");
+        game.Wait(1.5);
+
+        Assert.Contains("1,250", game.VisibleTexts);
+        Assert.Contains("2,500", game.VisibleTexts);
+    }
+
     [Theory]
     [InlineData(false, 500)]
     [InlineData(true, 1500)]
