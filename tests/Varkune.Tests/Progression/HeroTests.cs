@@ -125,6 +125,28 @@ public sealed class HeroTests
     }
 
     [Theory]
+    [InlineData("English")]
+    [InlineData("VietNam")]
+    [InlineData("Japan")]
+    [InlineData("BDN")]
+    [InlineData("TBN")]
+    public void A_locked_heros_four_figures_are_titled_in_one_size_in_every_language(string language)
+    {
+        using var game = Playthrough.AtMainMenu(
+            save => save[ShopView.TourKey] = TutorialView1.Done,
+            new PlaythroughOptions { Language = language }
+        );
+        game.Tap("MenuView/Heroes");
+        game.Until(() => game.CanTap("Ladder"));
+        game.Tap("Roster/Ombrel");
+
+        // A title stands at the left of its row, its number at the right.
+        var titles = game.VisibleLabels.Where(label => label is { Parent.Parent.Name: "Stats", Align.X: 0 }).ToList();
+        Assert.Equal(4, titles.Count);
+        Assert.All(titles, title => Assert.Equal(Theme.Body.Size, title.FontSize));
+    }
+
+    [Theory]
     [InlineData(1499, false)]
     [InlineData(1500, true)]
     public void A_full_cards_arrow_is_lit_only_while_its_level_up_can_be_paid(int coins, bool lit)
