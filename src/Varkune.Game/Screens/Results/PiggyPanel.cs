@@ -81,6 +81,7 @@ public sealed class PiggyPanel : UiComponent
     static void OnPiggyBank()
     {
         Sfx.Click();
-        DialogManager.Show(DialogIndex.DialogBigBank);
+        if (!LockedFeature.PiggyBank.Bars())
+            DialogManager.Show(DialogIndex.DialogBigBank);
     }
 }

@@ -24,6 +24,24 @@ public sealed class PiggyBankTests
         Assert.Equal((paid, nextFull), (DataManager.I.diamond, DataManager.I.PiggybankData.isScoreFull));
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void A_result_popups_bank_asks_the_banks_own_rule_before_it_opens(int level, bool opens)
+    {
+        using var game = DailyPlay.Start();
+        (DataManager.I.LevelCurrent, GameManager.I.gameMode) = (level, GameMode.VERSUS);
+        // A panel that would save from the first level, so that only the bank's rule can keep it shut.
+        var result = new UiLayer("Result", UiOrder.Screens + 1);
+        PiggyPanel.AddTo(result, firstLevel: 0).GetPiggyBank();
+
+        game.Tap("Result/PiggyBank");
+        game.Wait(0.5);
+
+        Assert.Equal(opens, DialogManager.Shown is PopupPiggybank);
+        Assert.Equal(!opens, game.VisibleTexts.Contains(LockedFeature.PiggyBank.Notice));
+    }
+
     [Fact]
     public void The_bank_groups_its_thousands_as_every_other_figure_does()
     {
