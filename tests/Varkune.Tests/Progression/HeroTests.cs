@@ -144,6 +144,10 @@ public sealed class HeroTests
         var titles = game.VisibleLabels.Where(label => label is { Parent.Parent.Name: "Stats", Align.X: 0 }).ToList();
         Assert.Equal(4, titles.Count);
         Assert.All(titles, title => Assert.Equal(Theme.Body.Size, title.FontSize));
+        // Its figures group their thousands as every other number does: the damage it can reach is in the thousands.
+        var figures = game.VisibleLabels.Where(label => label is { Parent.Parent.Name: "Stats", Align.X: 1 });
+        Assert.Contains(figures, figure => figure.PlainText.Contains(','));
+        Assert.All(figures, figure => Assert.Matches(@"^\d{1,3}(,\d{3})*$", figure.PlainText));
     }
 
     [Theory]
@@ -284,7 +288,7 @@ public sealed class HeroTests
 
         Data.EarnStone(0, 1, Cheat);
         var promised = HeroStats.AtNextRank(Teshal, Teshal.getLevel()).Health;
-        Assert.Contains(game.VisibleTexts, text => text.StartsWith($"{promised} +"));
+        Assert.Contains(game.VisibleTexts, text => text.StartsWith($"{Amount.Text(promised)} +"));
         game.Tap("PopupRankup/Evolve");
         Assert.IsType<PopupUnlock>(DialogManager.Shown);
         game.CloseDialogs();

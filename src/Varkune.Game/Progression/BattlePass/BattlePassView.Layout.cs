@@ -121,7 +121,7 @@ public sealed partial class BattlePassView
     void ShowStanding(PassStanding standing)
     {
         rtfCurrenNodeProgress.Show(standing.PointsInStep, PassStanding.StepPoints);
-        txtTargetCurrentNode.Text = $"{standing.Target}";
+        txtTargetCurrentNode.Text = Amount.Text(standing.Target);
         rtfProgress.Sized(MathF.Max(0, PlaceOf((float)standing.Points / PassStanding.StepPoints)), 14);
         tfNextNode
             .Pinned(Anchor.Left, PlaceOf(standing.Reached + 0.5f))

@@ -41,7 +41,8 @@ public sealed class StatRows : Widget
         foreach (var (index, (value, gain)) in numbers.Index())
         {
             rows[index].Title.Localized((areMaximums ? MaximumTitles : Titles)[index]);
-            rows[index].Value.Text = gain > 0 ? $"{value} " + $"+{gain}".In(Theme.GoodText) : $"{value}";
+            rows[index].Value.Text =
+                gain > 0 ? $"{Amount.Text(value)} " + $"+{Amount.Text(gain)}".In(Theme.GoodText) : Amount.Text(value);
         }
 
         FitTitles();
