@@ -27,13 +27,19 @@ public sealed class PiggyBankTests
     [Theory]
     [InlineData(1, false)]
     [InlineData(2, true)]
-    public void A_result_popups_bank_asks_the_banks_own_rule_before_it_opens(int level, bool opens)
+    public void A_result_popups_bank_groups_its_thousands_and_asks_the_banks_own_rule_before_it_opens(
+        int level,
+        bool opens
+    )
     {
         using var game = DailyPlay.Start();
         (DataManager.I.LevelCurrent, GameManager.I.gameMode) = (level, GameMode.VERSUS);
         // A panel that would save from the first level, so that only the bank's rule can keep it shut.
         var result = new UiLayer("Result", UiOrder.Screens + 1);
+        DataManager.I.PiggybankData.isScore = 1250;
         PiggyPanel.AddTo(result, firstLevel: 0).GetPiggyBank();
+        game.Wait(PiggyPanel.FillSeconds);
+        Assert.Contains("1,250/2,500", game.VisibleTexts);
 
         game.Tap("Result/PiggyBank");
         game.Wait(0.5);
