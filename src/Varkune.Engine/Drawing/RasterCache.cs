@@ -71,13 +71,15 @@ sealed class RasterCache
     long BudgetBytes => 4L * BudgetInScreens * (long)MathF.Max(ViewSize.X * ViewSize.Y, 1280 * 720);
 
     /// <summary>The sprite at about <paramref name="density"/> pixels a unit, or null if it must wait for a later frame.</summary>
-    /// <param name="isAtRest">The sprite is asked at a size that it keeps by declaration, so it need not settle first.</param>
+    /// <param name="isAtPeak">
+    /// The sprite is asked at the largest size that its node declares and keeps there, so it need not settle first.
+    /// </param>
     /// <param name="isAhead">It is not shown yet, so the frame is no less sharp without it.</param>
     /// <param name="isInterface">It is a picture in the interface that holds still, drawn in its own proportions.</param>
     public SKImage? Get(
         Sprite sprite,
         float density,
-        bool isAtRest = false,
+        bool isAtPeak = false,
         bool isAhead = false,
         bool isInterface = false
     )
@@ -98,7 +100,7 @@ sealed class RasterCache
         if (
             best is null
             || Misfit(best, density, enlarged) > 1
-                && (!Defers || isAtRest && Misfit(best, density, MostEnlarged) > 1 || HasSettled(best, density))
+                && (!Defers || isAtPeak && Misfit(best, density, MostEnlarged) > 1 || HasSettled(best, density))
         )
             best = TryMake(sprite, density, hasNone: best is null) ?? best;
         if (best is null && !isAhead)

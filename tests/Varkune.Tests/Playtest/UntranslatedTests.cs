@@ -13,7 +13,7 @@ public sealed class UntranslatedTests
         );
 
     [Fact]
-    public void A_row_left_in_English_is_counted_where_it_shows()
+    public void A_row_left_in_English_is_counted_where_it_shows_and_a_given_name_only_as_its_own_row_writes_it()
     {
         var assets = Directory.CreateTempSubdirectory();
         try
@@ -23,12 +23,15 @@ public sealed class UntranslatedTests
             var lines = File.ReadAllLines(sheet);
             var row = Array.FindIndex(lines, line => line.StartsWith("Booster.MoreDamage,"));
             lines[row] = "Booster.MoreDamage,+{0}% DMG,+{0}% DMG,+{0}% ダメージ,+{0}% dano,+{0}% daño";
+            // Were the ki booster named in Vietnamese, its English name would be a text left untranslated.
+            var ki = Array.FindIndex(lines, line => line.StartsWith("Booster.Ki,"));
+            lines[ki] = "Booster.Ki,CHAKRA,LUỒNG KHÍ,CHAKRA,CHAKRA,CHAKRA";
             File.WriteAllLines(sheet, lines);
             var library = new AssetLibrary(assets.FullName);
 
             var counted = Untranslated.Against(Shoot("VietNam", library), Shoot("English", library));
 
-            Assert.Equal(["\"+20% DMG\" in Texts/Damage, in texts"], counted);
+            Assert.Equal(["\"+20% DMG\" in Texts/Damage, in texts", "\"CHAKRA\" in Texts/Ki, in texts"], counted);
         }
         finally
         {
@@ -54,6 +57,8 @@ public sealed class UntranslatedTests
             layer.AddText(Amount.Times(5), Theme.Small, 300, 30).At(0, -60);
             layer.AddText(Loc.Get("Fight.Versus"), Theme.Small, 300, 30).At(0, -100);
             layer.AddText(Loc.Get("Menu.Arena"), Theme.Small, 300, 30).At(0, -140);
+            // The ki booster's name, which is the same in every language, as the booster dialog upper-cases it.
+            layer.AddText("CHAKRA", Theme.Small, 300, 30).At(0, -180).Name = "Ki";
         });
         studio.Shot(game, "texts");
         return studio;

@@ -85,6 +85,90 @@ public sealed class HeroTests
     }
 
     [Theory]
+    [InlineData("Brannock", "UnlockByGems", CurrencyType.GEM, 500)]
+    [InlineData("Cedrow", "UnlockByTickets", CurrencyType.TICKET_SPIN, 10)]
+    [InlineData("Brannock", "UnlockByFragments", CurrencyType.FRAGMENT, 30)]
+    [InlineData("Teshal", "Upgrade", CurrencyType.ZENIE, 1500)]
+    public void A_price_reads_red_while_it_cannot_be_paid_and_white_once_it_can(
+        string name,
+        string button,
+        CurrencyType currency,
+        int price
+    )
+    {
+        using var game = AtHeroes(save => save["campaign.target.level"] = 3);
+        var hero = Hero(name);
+        Data.AddFragment(hero.Id, currency == CurrencyType.FRAGMENT ? price - 1 : 2, Cheat);
+        game.Tap($"Roster/{name}");
+        var label = ((PlateButton)game.Locate(button)).Price.Label;
+        Assert.Equal(Theme.BadText, label.Color);
+
+        // The balance comes in while the screen stays as it is, as coins bought over it would.
+        switch (currency)
+        {
+            case CurrencyType.GEM:
+                Data.AddDiamond(price, Cheat);
+                break;
+            case CurrencyType.TICKET_SPIN:
+                Data.AddTicketSpin(price, Cheat);
+                break;
+            case CurrencyType.FRAGMENT:
+                Data.AddFragment(hero.Id, 1, Cheat);
+                break;
+            default:
+                Data.AddZeni(price, Cheat);
+                break;
+        }
+        game.Wait(0.1);
+
+        Assert.NotEqual(Theme.BadText, label.Color);
+    }
+
+    [Theory]
+    [InlineData("English")]
+    [InlineData("VietNam")]
+    [InlineData("Japan")]
+    [InlineData("BDN")]
+    [InlineData("TBN")]
+    public void A_locked_heros_four_figures_are_titled_in_one_size_in_every_language(string language)
+    {
+        using var game = Playthrough.AtMainMenu(
+            save => save[ShopView.TourKey] = TutorialView1.Done,
+            new PlaythroughOptions { Language = language }
+        );
+        game.Tap("MenuView/Heroes");
+        game.Until(() => game.CanTap("Ladder"));
+        game.Tap("Roster/Ombrel");
+
+        // A title stands at the left of its row, its number at the right.
+        var titles = game.VisibleLabels.Where(label => label is { Parent.Parent.Name: "Stats", Align.X: 0 }).ToList();
+        Assert.Equal(4, titles.Count);
+        Assert.All(titles, title => Assert.Equal(Theme.Body.Size, title.FontSize));
+        // Its figures group their thousands as every other number does: the damage it can reach is in the thousands.
+        var figures = game.VisibleLabels.Where(label => label is { Parent.Parent.Name: "Stats", Align.X: 1 });
+        Assert.Contains(figures, figure => figure.PlainText.Contains(','));
+        Assert.All(figures, figure => Assert.Matches(@"^\d{1,3}(,\d{3})*$", figure.PlainText));
+    }
+
+    [Theory]
+    [InlineData(1499, false)]
+    [InlineData(1500, true)]
+    public void A_full_cards_arrow_is_lit_only_while_its_level_up_can_be_paid(int coins, bool lit)
+    {
+        using var game = AtHeroes();
+        Data.AddFragment(Teshal.Id, 2, Cheat);
+        Data.AddZeni(coins, Cheat);
+
+        game.Tap("Roster/Teshal");
+
+        Assert.True(game.Shows("Roster/Teshal/CanGrow"));
+        var arrow = game
+            .World.Graph.Nodes.OfType<Widget>()
+            .Single(node => node is { Name: "CanGrow", Parent.Name: "Teshal" });
+        Assert.Equal(lit, !arrow.Greyed);
+    }
+
+    [Theory]
     [InlineData(10, 0, 0, false)]
     [InlineData(0, 10, 0, true)]
     [InlineData(0, 0, 30, false)]
@@ -204,7 +288,7 @@ public sealed class HeroTests
 
         Data.EarnStone(0, 1, Cheat);
         var promised = HeroStats.AtNextRank(Teshal, Teshal.getLevel()).Health;
-        Assert.Contains(game.VisibleTexts, text => text.StartsWith($"{promised} +"));
+        Assert.Contains(game.VisibleTexts, text => text.StartsWith($"{Amount.Text(promised)} +"));
         game.Tap("PopupRankup/Evolve");
         Assert.IsType<PopupUnlock>(DialogManager.Shown);
         game.CloseDialogs();

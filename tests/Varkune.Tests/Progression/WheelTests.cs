@@ -139,7 +139,7 @@ public sealed class WheelTests
         var figures = game.World.Graph.Nodes.OfType<StatRows>().Single(rows => rows.ActiveInHierarchy);
         var shown = Labels(figures)
             .Select(label => label.PlainText.Split(' ')[0])
-            .Where(text => text.All(char.IsDigit));
+            .Where(text => text.Length > 0 && text.All(letter => char.IsDigit(letter) || letter == ','));
         Assert.Equal(4, shown.Count());
         Assert.All(shown, figure => Assert.Contains(figure, onWheel));
 

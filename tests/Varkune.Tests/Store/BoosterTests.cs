@@ -57,6 +57,7 @@ public sealed class BoosterTests
     public void Too_few_gems_buy_nothing_and_lead_to_the_store(BoosterType type)
     {
         using var game = AtOffer(type, gems: Price - 1);
+        Assert.Equal(Theme.BadText, ((PlateButton)game.Locate("Gem")).Price.Label.Color);
         game.Tap("Gem");
         game.Tap("Option");
         game.Until(() => DialogManager.Shown is PopupIAP);

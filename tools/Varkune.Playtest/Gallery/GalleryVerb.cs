@@ -34,7 +34,8 @@ sealed class GalleryVerb : Verb
     {
         options = options with { Size = size.ValueIn(arguments), Language = arguments.GetValue(language) };
         var root = arguments.GetRequiredValue(folder).FullName;
-        var pages = PagesMatching(arguments.GetValue(only));
+        var pattern = arguments.GetValue(only);
+        var pages = PagesMatching(pattern);
         var studios = new ConcurrentBag<Studio>();
         var failures = new ConcurrentBag<string>();
         var untranslated = new ConcurrentBag<string>();
@@ -76,6 +77,7 @@ sealed class GalleryVerb : Verb
             missingGlyphs = Report("Missing glyph", studios.SelectMany(studio => studio.MissingGlyphs)),
             brokenWords = Report("Broken word", studios.SelectMany(studio => studio.BrokenWords)),
             untranslatedTexts = Report("Untranslated text", untranslated),
+            unshownDialogs = pattern is null ? Report("Dialog that no page opens", Unshown(studios)) : 0,
             errors = Report("Error", studios.SelectMany(studio => studio.Errors).Concat(failures)),
         };
         return new VerbResult(
@@ -87,6 +89,7 @@ sealed class GalleryVerb : Verb
                     missingGlyphs: 0,
                     brokenWords: 0,
                     untranslatedTexts: 0,
+                    unshownDialogs: 0,
                     errors: 0,
                 }
         );
@@ -114,6 +117,24 @@ sealed class GalleryVerb : Verb
         }
 
         return english;
+    }
+
+    /// <summary>
+    /// The dialogs that a player can open and that no shot of the whole gallery has on the stack. A retired pack is
+    /// kept only for an old save's sake and nothing opens it.
+    /// </summary>
+    static IEnumerable<string> Unshown(IEnumerable<Studio> studios)
+    {
+        var shown = studios.SelectMany(studio => studio.ShownDialogs).ToHashSet();
+        var retired = typeof(RetiredPackDialog)
+            .Assembly.GetTypes()
+            .Where(type => type.IsAssignableTo(typeof(RetiredPackDialog)))
+            .Select(type => type.Name)
+            .ToHashSet();
+        return Enum.GetValues<DialogIndex>()
+            .Where(dialog => dialog != DialogIndex.None && !shown.Contains(dialog))
+            .Select(dialog => dialog.ToString())
+            .Where(dialog => !retired.Contains(dialog));
     }
 
     static string NameOf(Type page) => page.Name.EndsWith("Page") ? page.Name[..^"Page".Length] : page.Name;

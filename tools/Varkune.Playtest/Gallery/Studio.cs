@@ -14,6 +14,9 @@ public sealed class Studio(string folder, PlaythroughOptions options, bool takes
     internal HashSet<string> ClippedTexts { get; } = [];
     internal HashSet<string> MissingGlyphs { get; } = [];
     internal HashSet<string> BrokenWords { get; } = [];
+
+    /// <summary>The dialogs on the stack in some shot, for the gallery to find one that no page opens.</summary>
+    internal HashSet<DialogIndex> ShownDialogs { get; } = [];
     internal IEnumerable<string> MissingTexts => games.SelectMany(game => game.MissingTexts);
 
     /// <summary>By shot, the shown texts that have words to translate, and where each stands.</summary>
@@ -37,7 +40,10 @@ public sealed class Studio(string folder, PlaythroughOptions options, bool takes
     public void Shot(Playthrough game, string name, bool forPlayers = true)
     {
         if (forPlayers)
+        {
             ReadTexts(game, name);
+            ShownDialogs.UnionWith(game.State.Dialogs);
+        }
         if (!takesPictures)
             return;
 
@@ -59,11 +65,17 @@ public sealed class Studio(string folder, PlaythroughOptions options, bool takes
     void ReadTexts(Playthrough game, string shot)
     {
         var names = Untranslated.Names();
+        var language = options.Language ?? Localizer.DefaultLanguage;
+        // English keeps them all, for another language's given texts to be weighed against its own sheet alone.
+        var sheet =
+            language == Localizer.DefaultLanguage
+                ? new Dictionary<string, string>()
+                : game.World.Texts.Sheets.TextsOf(language);
         var texts = WordedTexts[shot] = [];
         foreach (var label in game.VisibleLabels)
         {
             var text = label.PlainText;
-            if (Untranslated.NeedsTranslation(text, options.Language ?? "", names))
+            if (Untranslated.NeedsTranslation(text, language, names) && !Untranslated.IsGiven(text, sheet))
                 texts.Add((text, label.ToString()));
         }
     }

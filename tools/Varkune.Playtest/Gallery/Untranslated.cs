@@ -27,6 +27,24 @@ public static partial class Untranslated
         ["TBN"] = ["ARENA", "Arena", "HP", "Ki", "Combo", "Ultra", "POPULAR", "Popular", "No", "PACKS", "Packs"],
     };
 
+    // Texts that the game's design fixes as they are in every language, by their key in the sheets: the ki booster is
+    // called so on every screen.
+    static readonly string[] GivenKeys = ["Booster.Ki"];
+
+    /// <summary>
+    /// Whether the text is one of <see cref="GivenKeys"/> as the sheet of the language writes it, filled in or
+    /// upper-cased, so that no other text that happens to read the same slips through.
+    /// </summary>
+    public static bool IsGiven(string text, IReadOnlyDictionary<string, string> sheet) =>
+        GivenKeys.Any(key =>
+            sheet.GetValueOrDefault(key) is { } given
+            && Regex.IsMatch(
+                text,
+                "^" + Placeholder().Replace(Regex.Escape(given), ".*") + "$",
+                RegexOptions.IgnoreCase | RegexOptions.CultureInvariant
+            )
+        );
+
     /// <summary>
     /// The words of every name that the game shows as it is: its own, its heroes', its opponents', the languages' own
     /// names in their list and what the credits name.
@@ -77,6 +95,10 @@ public static partial class Untranslated
             }
         }
     }
+
+    // A format's argument, as escaped.
+    [GeneratedRegex(@"\\\{\d+}")]
+    private static partial Regex Placeholder();
 
     [GeneratedRegex(@"\p{L}+")]
     private static partial Regex Word();

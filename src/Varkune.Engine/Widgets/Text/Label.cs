@@ -30,6 +30,9 @@ public class Label(Node? parent, TextStyle style, string text = "", string name 
     /// <summary>The room that the text takes as it is drawn.</summary>
     public Vector2 TextSize => Layout.Size;
 
+    /// <summary>The size that the text is drawn at, which is smaller than its style's where it shrinks to fit.</summary>
+    public float FontSize => Layout.FontSize;
+
     /// <summary>The text is too long for its rectangle even at its smallest.</summary>
     public bool IsClipped => Text.Length > 0 && Layout.IsClipped;
 

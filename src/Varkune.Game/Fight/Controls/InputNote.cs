@@ -14,9 +14,17 @@ public sealed partial class InputNote : SceneSingleton<InputNote>
 
     public void ShowNoti(string noti)
     {
-        // The intro's charge pose is none of the player's doing.
-        if (InGameManager.I.isFighting)
+        // The intro's charge pose is none of the player's doing, and after the last blow the result, the lucky cards
+        // and the popups come over the controls, where a notice would show through.
+        if (InGameManager.I.isFighting && !InGameGUI.I.HasEnded)
             AddNotice(noti).Destroy(NoticeSeconds);
+    }
+
+    /// <summary>Takes away the notices still on the screen.</summary>
+    public void ClearNotices()
+    {
+        foreach (var notice in Node.Children.ToList())
+            notice.Destroy();
     }
 
     protected override void Start() => SetIconSkill();

@@ -32,6 +32,7 @@ public sealed partial class InGameGUI
             return;
 
         hasActedEnd = true;
+        InputNote.I.ClearNotices();
         startShowDeadOne = false;
         menuBtn.SetActive(false);
         tfControl.LocalScale = Vector2.Zero;

@@ -7,6 +7,8 @@ public sealed class PlateButton : Button
 
     readonly float gap;
     readonly float rise;
+    readonly TextStyle lettering;
+    Func<int>? balance;
 
     public PlateButton(
         Node? parent,
@@ -21,7 +23,7 @@ public sealed class PlateButton : Button
         Size = size;
         gap = size.Y * 0.1f;
         rise = finish == Finish.Plate ? FinishArt.LipOf(size.Y) / 2 : 0;
-        var lettering = Theme.Inked(MathF.Min(LargestCaption, MathF.Round(5 + size.Y * 0.38f)));
+        lettering = Theme.Inked(MathF.Min(LargestCaption, MathF.Round(5 + size.Y * 0.38f)));
         Face = this.AddSurface(finish, color).Stretch();
         Icon = this.AddIcon(null, MathF.Min(size.X, size.Y) * (finish == Finish.Disc ? 0.62f : 0.76f));
         Caption = this.AddText("", lettering).Named("Caption");
@@ -53,15 +55,32 @@ public sealed class PlateButton : Button
     public PlateButton WithVideo() => WithIcon(Icons.Video);
 
     /// <summary>Shows a price after the caption; call again to change it.</summary>
-    public PlateButton WithPrice(Sprite currency, int amount)
+    /// <param name="balance">What pays it: the price turns red while that is short of it, as the balance changes.</param>
+    public PlateButton WithPrice(Sprite currency, int amount, Func<int>? balance = null)
     {
-        (Price.Icon.Sprite, Price.Value) = (currency, amount);
+        (Price.Icon.Sprite, Price.Value, this.balance) = (currency, amount, balance);
         Price.SetActive(true);
+        Price.Label.Style = lettering;
+        ShowAffordable();
         return this;
+    }
+
+    /// <summary>The price can be paid: always, for a price that no balance pays, such as a reward's worth.</summary>
+    public bool IsAffordable => balance is null || balance() >= Price.Value;
+
+    void ShowAffordable()
+    {
+        if (balance is null)
+            return;
+        var style = IsAffordable ? lettering : lettering.In(Theme.BadText);
+        if (style != Price.Label.Style)
+            Price.Label.Style = style;
     }
 
     void Arrange()
     {
+        if (Price.ActiveSelf)
+            ShowAffordable();
         Price.Arrange();
         var icon = Icon is { ActiveSelf: true, Sprite: not null } ? Icon.Size.X + gap : 0;
         var price = Price.ActiveSelf ? Price.Size.X + gap : 0;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Varkune.Game.Look;
 
 /// <summary>Small motions. Those ending in "ing" last, and start over whenever the node is shown; the others play once.</summary>
@@ -62,7 +64,12 @@ public static class Motions
         Tween.Run(
             label,
             seconds,
-            share => label.Text = string.Format(format, (int)Math.Round(double.Lerp(from, to, share)))
+            share =>
+                label.Text = string.Format(
+                    CultureInfo.InvariantCulture,
+                    format,
+                    (int)Math.Round(double.Lerp(from, to, share))
+                )
         );
 
     static float Wave(float turns) => MathF.Sin(turns * MathF.Tau);

@@ -26,7 +26,7 @@ public sealed class ProgressBar : Widget
     public ProgressBar Show(int current, int target)
     {
         Value = target > 0 ? (float)current / target : 1;
-        Label.Text = $"{current}/{target}";
+        Label.Text = $"{Amount.Text(current)}/{Amount.Text(target)}";
         return this;
     }
 

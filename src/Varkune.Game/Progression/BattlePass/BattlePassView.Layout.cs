@@ -107,7 +107,7 @@ public sealed partial class BattlePassView
         board.AddLabel("Pass.SkipOffer", Theme.Message, 520, 70).Wrapped().At(0, -62);
         board
             .AddButton("BuySkip", Theme.Green, 250, 70, OnBuySkipPass)
-            .WithPrice(Icons.Gem, SkipPrice)
+            .WithPrice(Icons.Gem, SkipPrice, Wallet.Gems)
             .At(Anchor.Bottom, 0, 36);
         objPopupBuySkip = frame.Hidden();
     }
@@ -121,7 +121,7 @@ public sealed partial class BattlePassView
     void ShowStanding(PassStanding standing)
     {
         rtfCurrenNodeProgress.Show(standing.PointsInStep, PassStanding.StepPoints);
-        txtTargetCurrentNode.Text = $"{standing.Target}";
+        txtTargetCurrentNode.Text = Amount.Text(standing.Target);
         rtfProgress.Sized(MathF.Max(0, PlaceOf((float)standing.Points / PassStanding.StepPoints)), 14);
         tfNextNode
             .Pinned(Anchor.Left, PlaceOf(standing.Reached + 0.5f))

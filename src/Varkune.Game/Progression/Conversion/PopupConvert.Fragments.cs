@@ -129,7 +129,9 @@ public sealed partial class PopupConvert
     void ShowTerms()
     {
         showsFree = IsTutorial();
-        btnConvertGold.WithPrice(Icons.Coin, Price).Price.SetActive(cardConvert2.isSelected);
+        btnConvertGold
+            .WithPrice(Icons.Coin, Price, showsFree ? null : Wallet.Coins)
+            .Price.SetActive(cardConvert2.isSelected);
         if (showsFree)
             btnConvertGold.Price.Text = Loc.Get("Convert.Free");
         txtNote.Text = Loc.Get(

@@ -62,7 +62,7 @@ public sealed class PopupLife : BaseDialog
         board = new GemOrVideoBoard(Root, OnGem, OnFree, OnBack);
         board.Title.Localized("Life.Title");
         (board.Icon.Sprite, board.Amount.Text) = (Icons.Life, $"+{Lives}");
-        board.Gem.WithPrice(Icons.Gem, GemPrice);
+        board.Gem.WithPrice(Icons.Gem, GemPrice, Wallet.Gems);
         txtRemaining = board.Video.AddTag(null, Theme.Navy, 60, 28).Pinned(Anchor.TopRight, -22, 2).Label;
     }
 

@@ -7,12 +7,15 @@ public static class MissionLinks
 {
     public static void Follow(EView place)
     {
+        if (GateOf(place)?.Bars() is true)
+            return;
+
         Action go = place switch
         {
             EView.CASINO => () => ViewManager.SwitchBehindCurtain(ViewIndex.CasinoView),
             EView.CONVERT => () => DialogManager.Show(DialogIndex.PopupConvert),
             EView.HEROES => () => ViewManager.SwitchBehindCurtain(ViewIndex.ShopView),
-            EView.TOURNAMENT => ToTournament,
+            EView.TOURNAMENT => TounamentView.Enter,
             EView.CAMPAIGN => ToCampaign,
             EView.CHEST => StoreLinks.Chests,
             EView.COIN => StoreLinks.Coins,
@@ -27,19 +30,16 @@ public static class MissionLinks
         go();
     }
 
-    /// <summary>The feature that must open before the place can be reached, if any.</summary>
+    /// <summary>
+    /// The feature that must open before the place can be reached, if any: the one rule that both the way there and
+    /// the mission's locked look ask.
+    /// </summary>
     public static LockedFeature? GateOf(EView place) => place == EView.TOURNAMENT ? LockedFeature.Tournament : null;
 
     static void ToCampaign()
     {
         GameManager.I.gameMode = GameMode.VERSUS;
         ViewManager.SwitchBehindCurtain(ViewIndex.SelectMapView);
-    }
-
-    static void ToTournament()
-    {
-        if (!LockedFeature.Tournament.Bars())
-            TounamentView.Enter();
     }
 
     static void ToGifts(OnlineTab tab) => DialogManager.Show(DialogIndex.OnlineAndFreeDialog, new OnlineParams(tab));

@@ -16,8 +16,8 @@ public sealed partial class PopupPiggybank : BaseDialog
         btnBuy.Interactable = !Data.isBuyPiggy;
         btnBuy.Captioned(Data.isBuyPiggy ? "Piggy.Complete" : "Piggy.Smash");
         txtTitle.Localized(Data.isBuyPiggy ? "Piggy.Title" : $"Piggy.Tier{Piggy.Tier}");
-        txtCurrenScore.Text = $"{Bank.isCurrenScore}";
-        txtMaxScore.Text = $"{Bank.isScoreFull}";
+        txtCurrenScore.Text = Amount.Text(Bank.isCurrenScore);
+        txtMaxScore.Text = Amount.Text(Bank.isScoreFull);
         ShowTier();
         StartFilling();
         CheckFull();
@@ -63,7 +63,7 @@ public sealed partial class PopupPiggybank : BaseDialog
         sliderPiggybank.KillTweens();
         Tween.Run(sliderPiggybank, 2, time => sliderPiggybank.Value = fill * time).SetEase(Ease.OutQuad);
         txtProcess.Label.KillTweens();
-        txtProcess.Label.CountUp(Bank.isCurrenScore, Bank.isScore, 1, "{0}");
+        txtProcess.Label.CountUp(Bank.isCurrenScore, Bank.isScore, 1);
     }
 
     void CheckFull()

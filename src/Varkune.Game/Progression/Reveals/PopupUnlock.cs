@@ -46,10 +46,10 @@ public sealed partial class PopupUnlock : BaseDialog
     void ShowStats(HeroDataRecord hero)
     {
         var (sheet, level) = (CharacterInfo.LoadHero(hero.getLevelData()), hero.getLevel());
-        txtDmg.Text = $"{sheet.totalDamage(level)}";
-        txtHp.Text = $"{sheet.getMaxHP(level)}";
-        txtKI.Text = $"{hero.GetKI_RankCurrent()}";
-        txtSpeed.Text = $"{sheet.totalMoveSpeed(level)}";
+        txtDmg.Text = Amount.Text(sheet.totalDamage(level));
+        txtHp.Text = Amount.Text(sheet.getMaxHP(level));
+        txtKI.Text = Amount.Text(hero.GetKI_RankCurrent());
+        txtSpeed.Text = Amount.Text(sheet.totalMoveSpeed(level));
         txtLevel.Text = Loc.Get("Reveal.Level", level + 1, hero.getMaxLevel_RankCurrent());
         txtRank.Text = Loc.Get("Reveal.Rank", $"{hero.getRank()}".In(Theme.GoodText));
         imgRank.Sprite = Icons.Rank(hero.getRank());

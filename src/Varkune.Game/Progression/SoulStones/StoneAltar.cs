@@ -36,7 +36,7 @@ public sealed class StoneAltar : Widget
             output.PopIn(0.08f);
         }
 
-        button.WithPrice(Icons.Coin, StoneRecipe.Price(stone));
+        button.WithPrice(Icons.Coin, StoneRecipe.Price(stone), Wallet.Coins);
         circle.Light(true);
     }
 

@@ -39,7 +39,7 @@ public sealed partial class RewardStar
 
     void ShowHead(int stars, bool isPremium)
     {
-        txtStars.Text = $"{stars}/{StarTrack.MostStars}";
+        txtStars.Text = $"{Amount.Text(stars)}/{Amount.Text(StarTrack.MostStars)}";
         btnUnlock.Caption.Text = Loc.Get(isPremium ? "StarReward.Complete" : "StarReward.Unlock");
         btnUnlock.Interactable = !isPremium;
     }

@@ -103,7 +103,7 @@ public sealed partial class PopupTalent : BaseDialog
         btnUpgrade.WithPrice(Icons.Coin, Price).Greyed = !canSpin && !isFree;
         btnUpgrade.Caption.SetActive(!isFree);
         btnUpgrade.Price.Icon.SetActive(!isFree);
-        btnUpgrade.Price.Label.Color = canSpin && !isFree && data.zeni < Price ? Theme.Red : Theme.Text;
+        btnUpgrade.Price.Label.Color = canSpin && !isFree && data.zeni < Price ? Theme.BadText : Theme.Text;
         if (isFree)
             btnUpgrade.Price.Text = Loc.Get("Menu.Free");
         objReady.SetActive(canSpin);

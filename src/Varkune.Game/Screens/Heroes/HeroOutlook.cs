@@ -24,6 +24,20 @@ public static class HeroOutlook
         && Holds(Prices.GetCostUpgrade(hero.Id).GetCoin());
 
     /// <summary>
+    /// Whether a hero card's full bar can be spent now: on a level, with the coins and the campaign position that it
+    /// asks, or on the unlock, at the position that the unlock asks.
+    /// </summary>
+    public static bool CanGrow(HeroDataRecord hero)
+    {
+        var reached = GameManager.I.GetTotalLevel();
+        if (hero.getUnlocked())
+            return CanPayLevel(hero) && reached >= Prices.GetCostUpgrade(hero.Id).GetCoin().LevelRequire;
+
+        var fragments = Prices.GetFragmentUnlock(hero.Id);
+        return DataManager.I.GetFragment(hero.Id) >= fragments.value && reached >= fragments.LevelRequire;
+    }
+
+    /// <summary>
     /// Whether the player holds the price, weighed in its own currency. Videos are watched, not held, so a price in
     /// videos, like one in any currency that the heroes screen takes no payment in, is never held.
     /// </summary>

@@ -166,7 +166,7 @@ public sealed partial class MenuView : View
     void ShowBattlePass()
     {
         var pass = PassStanding.Now;
-        txtBattlePassTarget.Text = $"{pass.Target}";
+        txtBattlePassTarget.Text = Amount.Text(pass.Target);
         imgBattlePassProgress.Show(pass.PointsInStep, PassStanding.StepPoints);
         objBattlePassNote.SetActive(PassStanding.HasRewardWaiting);
         skgBattlePass.Sprite = objBattlePassNote.ActiveSelf ? Icons.EpicChestOpen : Icons.EpicChest;

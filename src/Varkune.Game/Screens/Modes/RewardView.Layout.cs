@@ -30,7 +30,7 @@ public sealed partial class RewardView
             .WithVideo();
         BTN_REBORN_DIAMOND = row.AddButton("Revive", Theme.Green, 340, 76, OnRebornDiamond)
             .Captioned("Other.Revive")
-            .WithPrice(Icons.Coin, GameConfig.COIN_TO_REBORN);
+            .WithPrice(Icons.Coin, GameConfig.COIN_TO_REBORN, Wallet.Coins);
         BTN_REMATCH = row.AddButton("Rematch", Theme.Purple, 300, 76, OnReplay).Captioned("Modes.Rematch");
         BTN_CONTINUE = row.AddButton("Continue", Theme.Gold, 300, 76, OnContinue).Captioned("Modes.Continue");
     }

@@ -52,7 +52,8 @@ public sealed class PiggyPanel : UiComponent
             share =>
             {
                 slider.Value = Piggy.Fill * share;
-                slider.Label.Text = $"{(int)float.Lerp(Bank.isCurrenScore, Bank.isScore, share)}/{Bank.isScoreFull}";
+                slider.Label.Text =
+                    $"{Amount.Text((int)float.Lerp(Bank.isCurrenScore, Bank.isScore, share))}/{Amount.Text(Bank.isScoreFull)}";
             }
         );
     }
@@ -80,6 +81,7 @@ public sealed class PiggyPanel : UiComponent
     static void OnPiggyBank()
     {
         Sfx.Click();
-        DialogManager.Show(DialogIndex.DialogBigBank);
+        if (!LockedFeature.PiggyBank.Bars())
+            DialogManager.Show(DialogIndex.DialogBigBank);
     }
 }

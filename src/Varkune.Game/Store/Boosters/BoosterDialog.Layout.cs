@@ -9,6 +9,9 @@ public sealed partial class BoosterDialog
     // Without the story's goals and rewards the boosters rise to the top and say what each does.
     const float BoostersAloneY = 110;
 
+    static readonly Func<int> Lives = () => CurrentUser.main.lifeSystem.LifeCurrent;
+    static readonly Func<int> BossTickets = () => DataManager.I.BossModeTicket;
+
     readonly List<(Booster Booster, Label Effect, Widget Button, Widget Tick, Label Description)> boosters = [];
     Label txtLevel = null!;
     HeroCard opponent = null!;
@@ -123,13 +126,13 @@ public sealed partial class BoosterDialog
     {
         var leaves = _params is { isBackToWorldMap: true };
         btnStart.Captioned(leaves ? "Modes.Continue" : "Modes.Start");
-        var (icon, cost) = Run.gameMode switch
+        (Sprite icon, int cost, Func<int>? balance) = Run.gameMode switch
         {
-            GameMode.BOSSMODE => (Icons.BossTicket, 1),
-            GameMode.TOURNAMENT => (Icons.TournamentTicket, Math.Min(1, DataManager.I.TournamentTicket)),
-            _ => (Icons.Life, leaves ? 0 : LifeSpend),
+            GameMode.BOSSMODE => (Icons.BossTicket, 1, BossTickets),
+            GameMode.TOURNAMENT => (Icons.TournamentTicket, Math.Min(1, DataManager.I.TournamentTicket), null),
+            _ => (Icons.Life, leaves ? 0 : LifeSpend, Lives),
         };
-        btnStart.WithPrice(icon, cost).Price.SetActive(cost > 0);
+        btnStart.WithPrice(icon, cost, balance).Price.SetActive(cost > 0);
         btnStart.Greyed = Run.gameMode == GameMode.BOSSMODE && DataManager.I.BossModeTicket <= 0;
     }
 }

@@ -16,7 +16,7 @@ public sealed class BuyBoosterDialog : BaseDialog
         if (dialogParams is BuyBoosterParams chosen)
             booster = new Booster(chosen.boosterType);
         board.Icon.Sprite = booster.Icon;
-        board.Gem.WithPrice(Icons.Gem, Booster.GemPrice);
+        board.Gem.WithPrice(Icons.Gem, Booster.GemPrice, Wallet.Gems);
     }
 
     public void OnGem()

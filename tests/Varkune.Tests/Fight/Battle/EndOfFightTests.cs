@@ -83,6 +83,24 @@ public sealed class EndOfFightTests
     }
 
     [Fact]
+    public void No_notice_of_the_fight_outlives_its_last_blow_to_show_through_the_lucky_cards()
+    {
+        using var game = Fight(GameMode.VERSUS);
+        game.Player.KI = 0;
+        game.Press(Key.U);
+        game.Step();
+        Assert.Contains("Not enough ki", game.VisibleTexts);
+
+        game.KnockOutOpponent();
+        game.Step();
+        Assert.DoesNotContain("Not enough ki", game.VisibleTexts);
+        game.Press(Key.U);
+        game.Until(() => InGameGUI.I.objLuckyCard.ActiveSelf);
+
+        Assert.DoesNotContain("Not enough ki", game.VisibleTexts);
+    }
+
+    [Fact]
     public void A_first_win_waits_for_the_lucky_card_and_counts_for_the_daily_mission()
     {
         using var game = Fight(GameMode.VERSUS);

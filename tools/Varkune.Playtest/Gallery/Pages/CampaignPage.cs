@@ -22,8 +22,14 @@ sealed class CampaignPage : IGalleryPage
         Settle("map-in-progress");
         game.Tap("Level8");
         Settle("boosters");
-        game.Tap("BoostDMG");
-        Settle("buy-booster");
+        foreach (var booster in Enum.GetValues<BoosterDialog.BoosterType>())
+        {
+            game.Tap($"Boost{booster}");
+            Settle($"buy-booster-{booster.ToString().ToLowerInvariant()}");
+            game.Tap("Close");
+            game.Wait(1);
+        }
+
         game.CloseDialogs();
 
         AdvancedSave.Grant();

@@ -24,6 +24,12 @@ sealed class HeroesPage : IGalleryPage
         game.CloseDialogs();
         game.Tap("Roster/Brannock");
         Shoot("locked-fragments");
+        // Prices that the balances cannot pay.
+        game.Tap("Roster/Ombrel");
+        Shoot("locked-gems-short");
+        DataManager.I.AddFragment(0, 2, DataManager.CheatLocation);
+        game.Tap("Roster/Teshal");
+        Shoot("owned-coins-short");
 
         AdvancedSave.Grant();
         game.Tap("Roster/Seltarin");

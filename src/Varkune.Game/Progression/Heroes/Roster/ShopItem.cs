@@ -37,7 +37,9 @@ public sealed class ShopItem : Button
                     && hero.getLevel() < hero.getMaxLevel_RankCurrent()
                     && hero.getLevel() < hero.MaxLevel
             );
+        // A full bar always shows its arrow; it is lit only while the growth it promises can be paid.
         objArrowUpgrade.SetActive(obj_progress is { ActiveSelf: true, Value: >= 1 });
+        objArrowUpgrade.Greyed = !HeroOutlook.CanGrow(hero);
         objSelected.SetActive(snapList.Page == hero.Id);
         objActive.SetActive(GameManager.I.player == hero.Id);
         objNew.SetActive(GameManager.I.IsNewHero(hero.Id) && !objActive.ActiveSelf);

@@ -157,10 +157,9 @@ public sealed partial class ShopView
         var hero = Hero;
         var price = Prices.GetCostUpgrade(hero.Id).GetCoin();
         btnUpgrade
-            .WithPrice(Icons.Of(price.currencyType), price.value)
+            .WithPrice(Icons.Of(price.currencyType), price.value, Wallet.Of(price.currencyType))
             .ShowLocked(!HasReached(price))
             .SetActive(hero.isShowUpgrade());
-        btnUpgrade.Price.Label.ShowAffordable(HeroOutlook.Holds(price));
         btnRankup.SetActive(hero.isShowRankup());
         if (hero.isShowRankup())
         {
@@ -178,16 +177,16 @@ public sealed partial class ShopView
         var isLocked = !hero.getUnlocked();
         btnUnlockDirect.SetActive(isLocked && price.currencyType == CurrencyType.DIRECT_ADS);
         btnUnlockTicket
-            .WithPrice(Icons.SpinTicket, price.value)
+            .WithPrice(Icons.SpinTicket, price.value, Wallet.SpinTickets)
             .SetActive(isLocked && price.currencyType == CurrencyType.TICKET_SPIN);
         btnUnlockInDaily.SetActive(isLocked && hero.Id == Data.idHeroDailyDay7);
 
         var isForSale = HeroReadouts.UnlocksWithFragments(hero);
         // It sells the hero only for a price that a balance pays, and in that price's own currency.
         btnBuy
-            .WithPrice(Icons.Of(price.currencyType), price.value)
+            .WithPrice(Icons.Of(price.currencyType), price.value, Wallet.Of(price.currencyType))
             .SetActive(isForSale && price.currencyType is (CurrencyType.GEM or CurrencyType.ZENIE));
-        btnBuyFragment.WithPrice(Icons.Fragment, fragments.value).SetActive(isForSale);
+        btnBuyFragment.WithPrice(Icons.Fragment, fragments.value, () => Data.GetFragment(hero.Id)).SetActive(isForSale);
         btnBuyFragment.ShowLocked(!HasReached(fragments));
         btnBuyFragment.Caption.Text = (
             HasReached(fragments) ? Loc.Get("Heroes.Unlock") : RequirementText(fragments)

@@ -44,7 +44,7 @@ public sealed class PopupBlueprint : UiComponent
         btnExit.SetActive(false);
         btnUnlock.SetActive(true);
         unlockCard.SetActive(true);
-        unlockCard.Show(hero, $"{fragments}/{fragToUnlock}");
+        unlockCard.Show(hero, $"{Amount.Text(fragments)}/{Amount.Text(fragToUnlock)}");
     }
 
     protected override void Build()

@@ -47,10 +47,10 @@ public sealed partial class CasinoView
         heroUI.OnShowRankMax(ID_Hero);
         var stats = HeroStats.AtRankCap(Featured);
         txtNameHero.Text = Featured.name;
-        txtHP.Text = $"{stats.Health}";
-        txtDmg.Text = $"{stats.Damage}";
-        txtSpeed.Text = $"{stats.Speed}";
-        txtKI.Text = $"{stats.Ki}";
+        txtHP.Text = Amount.Text(stats.Health);
+        txtDmg.Text = Amount.Text(stats.Damage);
+        txtSpeed.Text = Amount.Text(stats.Speed);
+        txtKI.Text = Amount.Text(stats.Ki);
         txtFiguresAt.Text = HeroStats.WhereAtRankCap(Featured);
         CheckQuillon();
     }

@@ -32,7 +32,9 @@ public sealed partial class CasinoView
         AdsButton = buttons.AddButton("VideoSpin", Theme.Blue, 270, 72, AdsSpin).WithVideo();
         txtRemaining = AdsButton.AddTag(null, Theme.Navy, 60, 28).Pinned(Anchor.TopRight, -22, 2).Label;
         FreeButton = buttons.AddButton("CoinSpin", Theme.Green, 270, 72, FreeSpin).Captioned("Wheel.Spin");
-        gemButton = buttons.AddButton("TenSpins", Theme.Purple, 270, 72, SpinByGem).WithPrice(Icons.Gem, TenDrawGems);
+        gemButton = buttons
+            .AddButton("TenSpins", Theme.Purple, 270, 72, SpinByGem)
+            .WithPrice(Icons.Gem, TenDrawGems, Wallet.Gems);
         gemButton.Caption.Text = Amount.Times(TenDraws);
         BuildFeaturedPanel();
         Root.AddHeader("Wheel.Title", OnBack);

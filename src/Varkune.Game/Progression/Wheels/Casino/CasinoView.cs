@@ -25,7 +25,7 @@ public sealed partial class CasinoView : View
         base.Setup(viewParams);
         for (var i = 0; i < PrizeWheel.Slots; i++)
             wheel.ShowPrize(i, sConfigReward[i].IsGems ? Icons.Gem : Icons.SpinTicket, sConfigReward[i].amount);
-        FreeButton.WithPrice(Icons.Coin, CoinSpin);
+        FreeButton.WithPrice(Icons.Coin, CoinSpin, Wallet.Coins);
         FeatureHero();
     }
 

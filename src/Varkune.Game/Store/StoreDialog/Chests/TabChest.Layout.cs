@@ -49,7 +49,7 @@ public abstract partial class TabChest
         btnFree = AddOpenButton("Free", Theme.Gold, 1, OnOpenFree).Captioned("Menu.Free");
         btnFree.AddAlert();
         btnKey = AddOpenButton("Key", Theme.Green, 1, OnOpenKey).WithIcon(Look.Key);
-        btnGems = AddOpenButton("Gems", Theme.Green, 1, OnOpenGem).WithPrice(Icons.Gem, GemPrice);
+        btnGems = AddOpenButton("Gems", Theme.Green, 1, OnOpenGem).WithPrice(Icons.Gem, GemPrice, Wallet.Gems);
     }
 
     protected PlateButton AddOpenButton(string name, Color color, int chests, Action onOpen)

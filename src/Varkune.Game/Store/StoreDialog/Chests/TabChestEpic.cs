@@ -32,7 +32,7 @@ public sealed class TabChestEpic(PopupIAP iapView) : TabChest(iapView)
     protected override void Build()
     {
         BuildCard(Anchor.Right, "Chest.Epic", ("2,000+", "15-27", "2"));
-        AddOpenButton("Ten", Theme.Green, Batch, OnOpenGemx10).WithPrice(Icons.Gem, BatchPrice);
+        AddOpenButton("Ten", Theme.Green, Batch, OnOpenGemx10).WithPrice(Icons.Gem, BatchPrice, Wallet.Gems);
         AddTour(btnKey, "Chest.TourKey");
     }
 

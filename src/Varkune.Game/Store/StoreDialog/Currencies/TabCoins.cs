@@ -31,13 +31,13 @@ public sealed class TabCoins(PopupIAP popup) : StoreTab
             OnFreeCoinVideo
         );
         var exchange = new GoodsCard(shelf.Cards, "Ticket", Icons.CoinPile(1), Theme.Pink, ExchangeTicket);
-        exchange.Buy.WithPrice(Icons.SpinTicket, 1);
+        exchange.Buy.WithPrice(Icons.SpinTicket, 1, Wallet.SpinTickets);
         packs = [.. costGem.Select(AddPack), exchange];
 
         GoodsCard AddPack(int price, int id)
         {
             var card = new GoodsCard(shelf.Cards, $"Pack{id}", Icons.CoinPile(id + 2), Theme.Blue, () => OnBuyCoin(id));
-            card.Buy.WithPrice(Icons.Gem, price);
+            card.Buy.WithPrice(Icons.Gem, price, Wallet.Gems);
             return card;
         }
     }
