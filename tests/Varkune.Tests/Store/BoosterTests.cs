@@ -58,6 +58,9 @@ public sealed class BoosterTests
     {
         using var game = AtOffer(type, gems: Price - 1);
         game.Tap("Gem");
+        game.Until("Option");
+        // The message says no more than that the store is where gems are: it offers OK, not a Go.
+        Assert.Equal("OK", Assert.Single(game.VisibleLabels, label => label.ToString().Contains("/Option/")).PlainText);
         game.Tap("Option");
         game.Until(() => DialogManager.Shown is PopupIAP);
 
