@@ -68,6 +68,24 @@ public sealed class BoosterTests
         Assert.Equal(Price - 1, DataManager.I.diamond);
     }
 
+    // The guide over the fight button says what the fight costs: lives in the campaign, a ticket against a boss.
+    [Theory]
+    [InlineData(false, "lives")]
+    [InlineData(true, "ticket")]
+    public void The_booster_dialogs_guide_names_what_the_fight_costs(bool isBoss, string cost)
+    {
+        using var game = Playthrough.AtCampaignFront(1, 0);
+        Prefs.SetInt(nameof(BoosterDialog), TutorialView1.Due);
+        if (isBoss)
+            game.OpenBossFight();
+        else
+            game.OpenLevel(1, 0);
+        game.Wait(1);
+
+        var guide = game.VisibleLabels.Where(label => label.ToString().Contains("BoosterDialog/Guide/"));
+        Assert.Contains(guide, label => label.PlainText.Contains(cost));
+    }
+
     static Playthrough AtOffer(BoosterType type, int gems)
     {
         var game = Playthrough.AtCampaignFront(0, 6);
