@@ -23,22 +23,34 @@ public sealed class RasterSizeTests
         }
     }
 
+    // Each starts from a raster that does not serve the size it comes to rest at.
     [Theory]
-    [InlineData(1.16f, 1.16f)] // a card chosen in a row of cards, which declares how large it gets
-    [InlineData(1.5f, 0)]
-    [InlineData(0.7f, 0)]
-    public void A_picture_that_stays_at_another_size_is_painted_again_for_it(float scale, float peak)
+    [InlineData(1, 1.16f, 1.16f)] // a card chosen in a row of cards, which declares how large it gets
+    [InlineData(1, 1.5f, 0)]
+    [InlineData(3, 0.7f, 0)] // a picture that came in large, as a pop-in does, and settles small
+    public void A_picture_that_stays_at_another_size_is_painted_again_for_it(float from, float scale, float peak)
     {
         using var scene = new Scene();
-        for (var frame = 0; frame < 3; frame++)
+        scene.Group.LocalScale = new Vector2(from);
+        for (var frame = 0; frame < 20 && scene.Densities.Count == 0; frame++)
+        {
             scene.Draw();
-
-        (scene.Group.LocalScale, scene.Group.PeakScale) = (new Vector2(scale), peak);
-        for (var frame = 0; frame < 20; frame++)
-            scene.Draw();
+            Thread.Sleep(5);
+        }
 
         var shown = Shown / ArtSize.X * scale;
-        Assert.Contains(scene.Densities, density => density >= shown / 1.02f && density <= shown * 2.05f);
+        bool Serves(float density) => density >= shown / 1.02f && density <= shown * 2.05f;
+        Assert.NotEmpty(scene.Densities);
+        Assert.DoesNotContain(scene.Densities, Serves);
+
+        (scene.Group.LocalScale, scene.Group.PeakScale) = (new Vector2(scale), peak);
+        for (var frame = 0; frame < 40 && !scene.Densities.Any(Serves); frame++)
+        {
+            scene.Draw();
+            Thread.Sleep(5);
+        }
+
+        Assert.Contains(scene.Densities, Serves);
     }
 
     // Icons of one sprite at nearby sizes, such as a reward beside a price, or clouds near and far.

@@ -4,8 +4,10 @@ namespace Varkune.Tests;
 
 public sealed partial class FragmentCountTests
 {
+    // The lesson lends its hero a high level; its card must still count against the level that the player grows
+    // next. The guide then has the player grow it, so the heroes screen shows what that level took.
     [Fact]
-    public void The_first_lessons_hero_card_counts_fragments_as_the_heroes_screen_then_does()
+    public void The_first_lessons_hero_card_promises_the_fragments_that_the_heroes_next_level_takes()
     {
         using var game = Playthrough.FirstLaunch();
         game.PlayFirstLesson();
@@ -13,18 +15,20 @@ public sealed partial class FragmentCountTests
         game.ReachResult();
         game.FindWay(() => DialogManager.Shown is PopupShowCardHero, ["Claim", "NoThanks"]);
         game.Wait(3);
-        var onCard = Counts(game, nameof(PopupShowCardHero));
-        var truth = Truth();
+        var (have, need) = Parse(Assert.Single(Counts(game, nameof(PopupShowCardHero))));
+        var level = ConfigDataManager.Heroes[0].OwnLevel;
         game.GoHome();
         game.FindWay(() => game.IsOn(ViewIndex.ShopView), ["MenuView/Heroes", "Upgrade"]);
         game.Wait(1);
 
-        Assert.Equal([truth], onCard);
-        Assert.Contains(Truth(), Counts(game, nameof(ShopView)));
+        Assert.Equal(level + 1, ConfigDataManager.Heroes[0].OwnLevel);
+        Assert.Equal(have - need, Parse(Assert.Single(Counts(game, "ShopView/Panel/Bar"))).Have);
     }
 
-    // What the hero's next level takes, against what the player holds.
-    static string Truth() => $"{DataManager.I.GetFragment(0)}/{ConfigDataManager.HeroPrices.GetFragmentUpgrade(0)}";
+    static (int Have, int Need) Parse(string count) =>
+        count.Split('/') is [var have, var need]
+            ? (int.Parse(have), int.Parse(need))
+            : throw new FormatException(count);
 
     static string[] Counts(Playthrough game, string on) =>
         [

@@ -26,6 +26,8 @@ public sealed class TalentTests
             Assert.Equal(coins - FirstPrice - 250 * spin, DataManager.I.zeni);
             Assert.Contains(TalentInfo.Of(lit.talent).Title.ToUpperInvariant(), game.VisibleTexts);
             UntilAtRest(game);
+            if (spin == 0)
+                Assert.Contains("Upgraded once", game.VisibleTexts);
         }
 
         Assert.Contains("Upgraded 6 times", game.VisibleTexts);

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Varkune.Tests;
 
 public sealed class WheelTests
@@ -211,6 +213,45 @@ public sealed class WheelTests
     }
 
     static int AllFragments() => ConfigDataManager.Heroes.Sum(hero => DataManager.I.GetFragment(hero.Id));
+
+    // A square cut of a portrait would show its corners on the round wheel.
+    [Fact]
+    public void The_spin_after_a_loss_frames_its_hero_prizes_in_round_medallions()
+    {
+        using var game = Playthrough.InFight(new FightSetup { StandsStill = true });
+        InGameGUI.I.objFreeSpin.SetActive(true);
+        game.Wait(1);
+
+        var slots = game.World.Assets.Shared<RewardConfig[]>("Offers/FreeSpin");
+        var heroes = Enumerable.Range(0, slots.Length).Where(i => slots[i].currencyType == CurrencyType.FRAGMENT);
+        Assert.NotEmpty(heroes);
+        foreach (var slot in heroes)
+        {
+            var icon = Assert.Single(
+                game.World.Graph.Nodes.OfType<Image>(),
+                image =>
+                    image.ActiveInHierarchy
+                    && image.ToString().EndsWith($"PopupFreeSpin/Content/Wheel/Icon/Slot{slot}/Icon")
+            );
+            Assert.Equal(0, CornerAlpha(icon.Sprite!));
+        }
+
+        static byte CornerAlpha(Sprite sprite)
+        {
+            using var bitmap = new SKBitmap(64, 64);
+            using (var canvas = new SKCanvas(bitmap))
+            {
+                canvas.Clear(SKColors.Transparent);
+                canvas.Scale(64 / sprite.Size.X, 64 / sprite.Size.Y);
+                sprite.Paint(canvas);
+            }
+
+            return Math.Max(
+                Math.Max(bitmap.GetPixel(2, 2).Alpha, bitmap.GetPixel(61, 2).Alpha),
+                Math.Max(bitmap.GetPixel(2, 61).Alpha, bitmap.GetPixel(61, 61).Alpha)
+            );
+        }
+    }
 
     static PrizeWheel WheelOf(Playthrough game) =>
         game.World.Graph.Nodes.OfType<PrizeWheel>().Single(wheel => wheel.ActiveInHierarchy);

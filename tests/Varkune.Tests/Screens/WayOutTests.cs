@@ -22,6 +22,20 @@ public sealed class WayOutTests
         Assert.Equal(lives, CurrentUser.main.lifeSystem.LifeCurrent);
     }
 
+    // A way that tidies nothing itself: leaving the menu for the store leaves the settings behind with the menu.
+    [Fact]
+    public void The_store_screen_opened_from_the_settings_has_nothing_left_above_it()
+    {
+        using var game = Playthrough.AtCampaignFront(0, 6);
+        game.Tap("Settings");
+        game.Tap("SettingView/Store");
+        game.Until(() => ViewManager.I.CurrentView?.viewID == ViewIndex.IAPShopView && !GlobalGUI.I.IsCovering);
+        game.Wait(1);
+
+        Assert.Equal([DialogIndex.PopupIAP], DialogManager.I.Stack.Select(dialog => dialog.dialogID));
+        Assert.True(game.CanTap("Coins"));
+    }
+
     [Theory]
     [InlineData("Upgrade", ViewIndex.ShopView)]
     [InlineData("Wheel", ViewIndex.CasinoView)]

@@ -136,12 +136,16 @@ public sealed class WinPayoutTests
     [InlineData(true, true)]
     [InlineData(false, false)]
     [InlineData(false, true)]
-    public void A_fight_fills_the_piggy_bank_once_from_its_knock_out(bool wins, bool isKilled)
+    public void A_fight_fills_the_piggy_bank_and_counts_for_the_days_missions_once_from_its_knock_out(
+        bool wins,
+        bool isKilled
+    )
     {
         using var game = Playthrough.AtCampaignFront(0, 5);
         game.OpenLevel(0, 5);
         game.EnterFight();
         var before = DataManager.I.PiggybankData.isScore;
+        var fights = DataManager.I.GetDailyMission(ConfigDailyMissionRecord.TypeMission.STORY_MODE_NORMAL).number;
         if (wins)
             game.KnockOutOpponent();
         else
@@ -155,6 +159,10 @@ public sealed class WinPayoutTests
 
         var (least, bound) = wins ? (400, 600) : (200, 300);
         Assert.InRange(DataManager.I.PiggybankData.isScore - before, least, bound - 1);
+        Assert.Equal(
+            fights + 1,
+            DataManager.I.GetDailyMission(ConfigDailyMissionRecord.TypeMission.STORY_MODE_NORMAL).number
+        );
     }
 
     [Fact]

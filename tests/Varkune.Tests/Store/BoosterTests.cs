@@ -59,11 +59,32 @@ public sealed class BoosterTests
         using var game = AtOffer(type, gems: Price - 1);
         Assert.Equal(Theme.BadText, ((PlateButton)game.Locate("Gem")).Price.Label.Color);
         game.Tap("Gem");
+        game.Until("Option");
+        // The message says no more than that the store is where gems are: it offers OK, not a Go.
+        Assert.Equal("OK", Assert.Single(game.VisibleLabels, label => label.ToString().Contains("/Option/")).PlainText);
         game.Tap("Option");
         game.Until(() => DialogManager.Shown is PopupIAP);
 
         Assert.False(new Booster(type).IsOwned);
         Assert.Equal(Price - 1, DataManager.I.diamond);
+    }
+
+    // The guide over the fight button says what the fight costs: lives in the campaign, a ticket against a boss.
+    [Theory]
+    [InlineData(false, "lives")]
+    [InlineData(true, "ticket")]
+    public void The_booster_dialogs_guide_names_what_the_fight_costs(bool isBoss, string cost)
+    {
+        using var game = Playthrough.AtCampaignFront(1, 0);
+        Prefs.SetInt(nameof(BoosterDialog), TutorialView1.Due);
+        if (isBoss)
+            game.OpenBossFight();
+        else
+            game.OpenLevel(1, 0);
+        game.Wait(1);
+
+        var guide = game.VisibleLabels.Where(label => label.ToString().Contains("BoosterDialog/Guide/"));
+        Assert.Contains(guide, label => label.PlainText.Contains(cost));
     }
 
     static Playthrough AtOffer(BoosterType type, int gems)
