@@ -205,6 +205,38 @@ public sealed class HeroTests
         Assert.True(game.Shows("Heroes/Alert"));
     }
 
+    // After the free spin is declined, a lost fight's way to the heroes beckons when a level-up can be paid with
+    // something left, weighed in its own currency.
+    [Theory]
+    [InlineData(CurrencyType.GEM, 100_000, 0, true)]
+    [InlineData(CurrencyType.GEM, 0, 100_000, false)]
+    [InlineData(CurrencyType.ZENIE, 0, 100_000, true)]
+    [InlineData(CurrencyType.ZENIE, 100_000, 0, false)]
+    public void A_lost_fights_heroes_badge_weighs_a_level_up_in_its_own_currency(
+        CurrencyType currency,
+        int gems,
+        int coins,
+        bool isLit
+    )
+    {
+        using var game = Playthrough.InFight(new FightSetup { StandsStill = true });
+        foreach (var hero in ConfigDataManager.Heroes)
+            hero.setUnlocked();
+        Prices.upgradeCosts[Teshal.OwnLevel] = new CostUpgrade([new Cost(0, currency)]);
+        Data.AddFragment(Teshal.Id, 100, Cheat);
+        Data.SpendZeni(Data.zeni, Cheat);
+        Data.SpendDiamond(Data.diamond, Cheat);
+        Data.AddDiamond(gems, Cheat);
+        Data.AddZeni(coins, Cheat);
+
+        game.KnockOutPlayer();
+        game.Until("Cancel");
+        game.Tap("Cancel");
+        game.Until("PopupLose/Upgrade");
+
+        Assert.Equal(isLit, game.Shows("PopupLose/Upgrade/Alert"));
+    }
+
     // No shipped hero is sold for coins, but a button that shows a price in coins takes coins.
     [Fact]
     public void A_hero_priced_in_coins_is_sold_for_coins()
