@@ -36,10 +36,12 @@ public sealed partial class UntranslatedTests
         }
     }
 
-    // Rows that read as in English on purpose: the ki booster's name is the same in every language, and "Final" is
-    // a word of Portuguese and Spanish too.
+    // Rows that read as in English on purpose: the ki booster's name is the same in every language, "Final" is a
+    // word of Portuguese and Spanish too, and a Vietnamese player knows the space bar by the name printed on it.
     static bool AsInEnglish(string key, string language) =>
-        key == "Booster.Ki" || key == "Tournament.Final" && language is "BDN" or "TBN";
+        key == "Booster.Ki"
+        || key == "Tournament.Final" && language is "BDN" or "TBN"
+        || key == "Key.Space" && language == "VietNam";
 
     // The gallery counts what its pictures show; a row that no picture reaches is held to the same rule here.
     [Theory]
