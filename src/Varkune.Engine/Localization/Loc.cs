@@ -11,8 +11,5 @@ public static class Loc
     /// <summary>The text of <paramref name="key"/> as a common noun set inside a sentence, which the languages with
     /// capitals write in lower case ("Not enough gems!", "Không đủ ngọc!"); a name of its own would keep its
     /// capitals, so names do not come through here.</summary>
-    public static string MidSentence(string key) => InSentence(Get(key));
-
-    /// <inheritdoc cref="MidSentence"/>
-    public static string InSentence(string text) => text.ToLowerInvariant();
+    public static string MidSentence(string key) => Get(key).ToLowerInvariant();
 }

@@ -1,6 +1,6 @@
 namespace Varkune.Tests;
 
-public sealed class UntranslatedTests
+public sealed partial class UntranslatedTests
 {
     [Theory]
     [InlineData("VietNam")]
@@ -39,6 +39,35 @@ public sealed class UntranslatedTests
         }
     }
 
+    // Rows that read as in English on purpose: the ki booster's name is the same in every language, "Final" is a
+    // word of Portuguese and Spanish too, and a Vietnamese player knows the space bar by the name printed on it.
+    static bool AsInEnglish(string key, string language) =>
+        key == "Booster.Ki"
+        || key == "Tournament.Final" && language is "BDN" or "TBN"
+        || key == "Key.Space" && language == "VietNam";
+
+    // The gallery counts what its pictures show; a row that no picture reaches is held to the same rule here.
+    [Theory]
+    [InlineData("VietNam")]
+    [InlineData("Japan")]
+    [InlineData("BDN")]
+    [InlineData("TBN")]
+    public void No_row_of_ours_is_left_as_it_reads_in_English(string language)
+    {
+        using var game = Playthrough.AtMainMenu();
+        var sheets = game.World.Texts.Sheets;
+        var english = sheets.TextsOf("English");
+        var names = Untranslated.Names();
+
+        var left = sheets
+            .TextsOf(language)
+            .Where(row => english.GetValueOrDefault(row.Key) == row.Value && !AsInEnglish(row.Key, language))
+            .Where(row => Untranslated.NeedsTranslation(Markup().Replace(row.Value, ""), language, names))
+            .Select(row => $"{row.Key}: {row.Value}");
+
+        Assert.Empty(left);
+    }
+
     // A booster's text beside the kinds of text that read the same in every language.
     static Studio Shoot(string language, AssetLibrary assets)
     {
@@ -73,4 +102,8 @@ public sealed class UntranslatedTests
             File.Copy(file, copy);
         }
     }
+
+    // A colour or a size in a text is markup, not words.
+    [System.Text.RegularExpressions.GeneratedRegex("<[^>]*>")]
+    private static partial System.Text.RegularExpressions.Regex Markup();
 }

@@ -45,7 +45,7 @@ public sealed class HeroTests
     [InlineData("Brannock", "UnlockByFragments", 0, 29, "Not enough fragments")]
     [InlineData("Brannock", "UnlockByGems", 0, 0, "Not enough gems")]
     [InlineData("Cedrow", "UnlockByTickets", 0, 0, "Not enough spin tickets")]
-    [InlineData("Feltrow", "UnlockByFragments", 0, 30, "Reach level 3.1 ")]
+    [InlineData("Feltrow", "UnlockByFragments", 0, 30, "Reach Level 3.1 ")]
     public void A_refusal_says_why_and_spends_nothing(
         string name,
         string button,
@@ -205,6 +205,57 @@ public sealed class HeroTests
         Assert.Equal(isLocked, game.Shows("UnlockByFragments/Padlock"));
     }
 
+    // Teshal's seventh level waits until level 1.5 of the campaign is won, as a locked hero's unlock waits.
+    [Theory]
+    [InlineData(4, true)]
+    [InlineData(5, false)]
+    public void A_level_up_that_the_campaign_holds_back_looks_locked_and_says_what_opens_it(int won, bool isLocked)
+    {
+        using var game = AtHeroes(save => save["campaign.target.level"] = won);
+        while (Teshal.OwnLevel < 6)
+            Teshal.AddLevel();
+        Data.AddZeni(100_000, Cheat);
+        Data.AddFragment(Teshal.Id, 100, Cheat);
+        game.Tap("Roster/Brannock");
+        game.Wait(1);
+        game.Tap("Roster/Teshal");
+        game.Until("Upgrade");
+
+        Assert.Equal(isLocked, game.Locate("Upgrade").Greyed);
+        Assert.Equal(isLocked, game.Shows("Upgrade/Padlock"));
+        game.Tap("Upgrade");
+        game.Wait(0.5);
+        Assert.Equal(isLocked, game.VisibleTexts.Any(text => text.StartsWith("Reach Level 1.6 ")));
+        Assert.Equal(isLocked ? 6 : 7, Teshal.OwnLevel);
+    }
+
+    // No shipped level is priced in gems, but a price says in its colour whether the balance it is paid from holds it.
+    [Theory]
+    [InlineData(CurrencyType.GEM, 100_000, 0, false)]
+    [InlineData(CurrencyType.GEM, 0, 100_000, true)]
+    [InlineData(CurrencyType.ZENIE, 100_000, 0, true)]
+    [InlineData(CurrencyType.ZENIE, 0, 100_000, false)]
+    public void A_level_up_price_is_red_only_while_its_own_currency_falls_short(
+        CurrencyType currency,
+        int gems,
+        int coins,
+        bool isRed
+    )
+    {
+        using var game = AtHeroes();
+        Prices.upgradeCosts[Teshal.OwnLevel] = new CostUpgrade([new Cost(0, currency)]);
+        Data.AddDiamond(gems, Cheat);
+        Data.AddZeni(coins, Cheat);
+        game.Tap("Roster/Brannock");
+        game.Wait(1);
+        game.Tap("Roster/Teshal");
+        game.Until("Upgrade");
+
+        var price = ((PlateButton)game.Locate("Upgrade")).Price;
+        Assert.Equal(Icons.Of(currency), price.Icon.Sprite);
+        Assert.Equal(isRed, price.Label.Style.Color == Theme.BadText);
+    }
+
     [Theory]
     [InlineData(CurrencyType.ADS, 10, false)]
     [InlineData(CurrencyType.FRAGMENT, 100, false)]
@@ -236,6 +287,98 @@ public sealed class HeroTests
         game.Tap("Back");
         game.UntilScreen(ViewIndex.MenuView);
         Assert.True(game.Shows("Heroes/Alert"));
+    }
+
+    // After the free spin is declined, a lost fight's way to the heroes beckons when a level-up can be paid with
+    // something left, weighed in its own currency.
+    [Theory]
+    [InlineData(CurrencyType.GEM, 100_000, 0, true)]
+    [InlineData(CurrencyType.GEM, 0, 100_000, false)]
+    [InlineData(CurrencyType.ZENIE, 0, 100_000, true)]
+    [InlineData(CurrencyType.ZENIE, 100_000, 0, false)]
+    public void A_lost_fights_heroes_badge_weighs_a_level_up_in_its_own_currency(
+        CurrencyType currency,
+        int gems,
+        int coins,
+        bool isLit
+    )
+    {
+        using var game = Playthrough.InFight(new FightSetup { StandsStill = true });
+        foreach (var hero in ConfigDataManager.Heroes)
+            hero.setUnlocked();
+        Prices.upgradeCosts[Teshal.OwnLevel] = new CostUpgrade([new Cost(0, currency)]);
+        Data.AddFragment(Teshal.Id, 100, Cheat);
+        Data.SpendZeni(Data.zeni, Cheat);
+        Data.SpendDiamond(Data.diamond, Cheat);
+        Data.AddDiamond(gems, Cheat);
+        Data.AddZeni(coins, Cheat);
+
+        game.KnockOutPlayer();
+        game.Until("Cancel");
+        game.Tap("Cancel");
+        game.Until("PopupLose/Upgrade");
+
+        Assert.Equal(isLit, game.Shows("PopupLose/Upgrade/Alert"));
+    }
+
+    // No shipped hero is sold for coins, but a button that shows a price in coins takes coins.
+    [Fact]
+    public void A_hero_priced_in_coins_is_sold_for_coins()
+    {
+        using var game = AtHeroes(save => save["campaign.target.level"] = 3);
+        var brannock = Hero("Brannock");
+        Prices.gem_unlock[brannock.Id] = new Cost(0, CurrencyType.ZENIE, 700);
+        Data.AddZeni(700, Cheat);
+        Data.AddDiamond(700, Cheat);
+
+        game.Tap("Roster/Brannock");
+        Assert.Equal(Icons.Of(CurrencyType.ZENIE), ((PlateButton)game.Locate("UnlockByGems")).Price.Icon.Sprite);
+        game.Tap("UnlockByGems");
+        game.Wait(0.5);
+
+        Assert.True(brannock.getUnlocked());
+        Assert.Equal((0, 700), (Data.zeni, Data.diamond));
+    }
+
+    // A locked hero shows what it will have at the last level of its rank, and says so.
+    [Fact]
+    public void A_locked_heros_figures_are_those_that_it_has_at_the_rank_and_level_they_name()
+    {
+        using var game = AtHeroes();
+        var hero = Hero("Brannock");
+        var (rank, cap) = (hero.getRank(), hero.getMaxLevel_RankCurrent());
+        game.Tap("Roster/Brannock");
+        game.Until("FiguresAt");
+        Assert.Equal($"At rank {rank}, level {cap}", ((Label)game.World.Graph.Nodes.Single(IsFiguresAt)).PlainText);
+        var whileLocked = Figures(game);
+
+        hero.setUnlocked();
+        while (hero.getLevel() + 1 < cap)
+            hero.AddLevel();
+        ViewManager.SwitchView(ViewIndex.ShopView, new ShopViewParams(hero.Id));
+        game.Wait(1);
+
+        Assert.Contains($"Level {cap}/{cap}", game.VisibleTexts);
+        Assert.False(game.Shows("FiguresAt"));
+        Assert.Equal(whileLocked, Figures(game));
+
+        static bool IsFiguresAt(Node node) => node is Label { Name: "FiguresAt", ActiveInHierarchy: true };
+    }
+
+    // The four figures of the hero panel: damage, health, speed and ki.
+    static string[] Figures(Playthrough game)
+    {
+        var rows = game.World.Graph.Nodes.OfType<StatRows>().Single(rows => rows.ActiveInHierarchy);
+        var figures = Labels(rows).Select(label => label.PlainText.Split(' ')[0]).Where(IsFigure).ToArray();
+        Assert.Equal(4, figures.Length);
+        return figures;
+
+        // Figures group their thousands, as every number in the game does.
+        static bool IsFigure(string text) =>
+            text.Length > 0 && char.IsDigit(text[0]) && text.All(c => char.IsDigit(c) || c == ',');
+
+        static IEnumerable<Label> Labels(Node node) =>
+            node.Children.SelectMany(child => child is Label label ? [label] : Labels(child));
     }
 
     [Fact]

@@ -87,6 +87,29 @@ public sealed class LockedWayTests
         }
     }
 
+    // A lost fight offers the talents too, before they open as after.
+    [Theory]
+    [InlineData(4, true)]
+    [InlineData(5, false)]
+    public void The_lose_popups_talents_look_locked_until_they_open_and_a_press_says_what_opens_them(
+        int won,
+        bool isLocked
+    )
+    {
+        using var game = Playthrough.AtCampaignFront(0, won);
+        game.StartFight(new FightSetup { Level = won, StandsStill = true });
+        game.KnockOutPlayer();
+        game.Until("PopupLose/Talents");
+        game.Wait(1);
+
+        Assert.Equal(isLocked, game.Locate("PopupLose/Talents").Greyed);
+        Assert.Equal(isLocked, game.Shows("PopupLose/Talents/Padlock"));
+        game.Tap("PopupLose/Talents");
+        game.Wait(1);
+        Assert.Equal(isLocked, game.VisibleTexts.Contains(LockedFeature.Talents.Notice));
+        Assert.Equal(!isLocked, game.Shows("PopupTalent"));
+    }
+
     [Theory]
     [InlineData("English")]
     [InlineData("VietNam")]

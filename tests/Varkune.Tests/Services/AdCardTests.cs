@@ -4,6 +4,31 @@ public sealed class AdCardTests
 {
     readonly List<bool> answers = [];
 
+    // The cards take turns with their tips; the teleport's names its key as the fight's key cap does.
+    [Theory]
+    [InlineData("VietNam")]
+    [InlineData("Japan")]
+    [InlineData("BDN")]
+    [InlineData("TBN")]
+    public void The_teleport_tip_names_the_space_bar_in_the_players_language(string language)
+    {
+        using var game = Playthrough.AtMainMenu(options: new PlaythroughOptions { Language = language });
+        for (var turn = 0; turn < FightingTip.All.Count; turn++)
+        {
+            AdsManager.Instance.ShowRewardBasedVideo("video", answers.Add);
+            game.Until("Advert");
+            if (game.VisibleTexts.Contains(Loc.Get("Advert.TeleportTitle")))
+            {
+                Assert.Contains(Loc.Get("Key.Space").ToUpperInvariant(), game.VisibleTexts);
+                return;
+            }
+
+            game.WatchAdvert();
+        }
+
+        Assert.Fail("No card gave the teleport tip.");
+    }
+
     [Fact]
     public void A_watched_card_earns_while_countdowns_beneath_it_stand_still()
     {

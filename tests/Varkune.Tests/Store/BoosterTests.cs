@@ -87,6 +87,22 @@ public sealed class BoosterTests
         Assert.Contains(guide, label => label.PlainText.Contains(cost));
     }
 
+    // A level's dialog names it as the menu does, in words apart from a hero's level.
+    [Theory]
+    [InlineData("English")]
+    [InlineData("VietNam")]
+    [InlineData("Japan")]
+    [InlineData("BDN")]
+    [InlineData("TBN")]
+    public void A_levels_dialog_names_the_level_as_the_menu_does(string language)
+    {
+        using var game = Playthrough.AtCampaignFront(0, 6, new PlaythroughOptions { Language = language });
+        game.OpenLevel(0, 6);
+
+        var name = Loc.Get("Menu.Front", 1, 7);
+        Assert.Contains(game.VisibleTexts, text => text.Equals(name, StringComparison.OrdinalIgnoreCase));
+    }
+
     static Playthrough AtOffer(BoosterType type, int gems)
     {
         var game = Playthrough.AtCampaignFront(0, 6);

@@ -51,11 +51,11 @@ public sealed partial class ShopView
 
     static bool HasReached(Cost price) => GameManager.I.GetTotalLevel() >= price.LevelRequire;
 
-    /// <summary>A campaign position as "chapter.level".</summary>
-    static string RequirementText(Cost price)
+    /// <summary>A campaign position as "chapter.level", on a button or, as the languages write it there, mid-sentence.</summary>
+    static string RequirementText(Cost price, bool inSentence = false)
     {
         var (chapter, level) = Math.DivRem(price.LevelRequire, GameConfig.LevelsPerChapter);
-        return Loc.Get("Modes.Level", chapter + 1, level + 1);
+        return Loc.Get(inSentence ? "Modes.LevelInSentence" : "Modes.Level", chapter + 1, level + 1);
     }
 
     void Unlock()
@@ -89,7 +89,12 @@ public sealed partial class ShopView
             return true;
 
         MessageWithOptionDialog.Offer(
-            Loc.Get("Heroes.NotiLevel", Loc.InSentence(RequirementText(price)), Loc.Get("Other.StoryMode"), Hero.name),
+            Loc.Get(
+                "Heroes.NotiLevel",
+                RequirementText(price, inSentence: true),
+                Loc.Get("Other.StoryMode"),
+                Hero.name
+            ),
             Loc.Get(optionKey),
             () => ViewManager.SwitchBehindCurtain(ViewIndex.SelectMapView)
         );
