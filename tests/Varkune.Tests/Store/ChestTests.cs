@@ -1,6 +1,8 @@
+using System.Text.RegularExpressions;
+
 namespace Varkune.Tests;
 
-public sealed class ChestTests
+public sealed partial class ChestTests
 {
     static DataManager Data => DataManager.I;
 
@@ -116,12 +118,65 @@ public sealed class ChestTests
         Assert.Equal((33, 1), (Prefs.GetInt("epic_key_tutorial"), Data.epickey));
     }
 
-    static Playthrough WhileWaiting()
+    // Tickets unlock these heroes, so their fragments lead nowhere, however many the player holds: their cards show
+    // neither a count nor the arrow, where the card of a hero that fragments unlock shows both.
+    [Fact]
+    public void A_chest_card_counts_fragments_only_for_a_hero_that_fragments_unlock()
     {
-        var game = Playthrough.AtMainMenu();
+        const int MostChests = 40;
+        string[] ticketHeroes = ["Cedrow", "Corvane", "Seltarin"];
+        // Past the first levels, the first hero no longer crowds the others out of the chests.
+        using var game = WhileWaiting(save => save["hero.teshal.level"] = 5);
+        foreach (var name in ticketHeroes.Append("Brannock"))
+            Data.AddFragment(IdOf(name), 200, StorePlay.Seed);
+        Data.AddEpicKey(MostChests, StorePlay.Seed);
+
+        var cards = new Dictionary<string, (string? Count, bool Arrow)>();
+        for (
+            var chest = 0;
+            chest < MostChests && !(cards.ContainsKey("Brannock") && ticketHeroes.Any(cards.ContainsKey));
+            chest++
+        )
+        {
+            game.Tap("TabChestEpic/Key");
+            game.Wait(1.5);
+            for (var card = 0; card < 5; card++)
+            {
+                game.Wait(1);
+                var shown = game
+                    .VisibleLabels.Where(label => label.ToString().Contains("PopupShowReward/Table/Card/"))
+                    .ToArray();
+                if (shown.FirstOrDefault(label => label.Parent?.Parent is HeroCard) is { } hero)
+                    cards[hero.PlainText] = (
+                        shown.FirstOrDefault(label => Fraction().IsMatch(label.PlainText))?.PlainText,
+                        game.Shows("PopupShowReward/Card/CanGrow")
+                    );
+                if (card < 4)
+                    game.Tap("NextCard");
+            }
+
+            game.Wait(3);
+            game.Tap("NoThanks");
+            game.Tap("AllRewards/Close");
+        }
+
+        var ticketCards = cards.Where(card => ticketHeroes.Contains(card.Key)).ToArray();
+        Assert.NotEmpty(ticketCards);
+        Assert.All(ticketCards, card => Assert.Equal<(string?, bool)>((null, false), card.Value));
+        Assert.Equal(($"{Data.GetFragment(IdOf("Brannock"))}/30", true), cards.GetValueOrDefault("Brannock"));
+
+        static int IdOf(string name) => ConfigDataManager.Heroes.Single(hero => hero.name == name).Id;
+    }
+
+    static Playthrough WhileWaiting(Action<SaveSeed>? save = null)
+    {
+        var game = Playthrough.AtMainMenu(save);
         CurrentUser.main._CommonChestSchedule.OnResetTimer();
         CurrentUser.main._EpicChestSchedule.OnResetTimer();
         game.OpenStore("Chests");
         return game;
     }
+
+    [GeneratedRegex(@"^\d+/\d+$")]
+    private static partial Regex Fraction();
 }

@@ -4,6 +4,7 @@ namespace Varkune.Game.Fight;
 public sealed class Digits : Widget
 {
     const string Symbols = "0123456789.-";
+    const int MostSymbols = 16;
 
     readonly Label[] symbols;
 
@@ -25,20 +26,44 @@ public sealed class Digits : Widget
     /// <summary>A numeric format without group separators.</summary>
     public string Format { get; init; } = "0";
 
+    /// <summary>Where the number is drawn, in local space, as a label's text rectangle says of its text.</summary>
+    public Rect TextRect
+    {
+        get
+        {
+            Span<char> text = stackalloc char[MostSymbols];
+            var width = WidthOf(text[..Write(text)]);
+            var height = symbols[0].TextSize.Y;
+            return new Rect(-width * Align, -height / 2, width, height);
+        }
+    }
+
     public override void Draw(Painter painter)
     {
-        Span<char> text = stackalloc char[16];
-        Value.TryFormat(text, out var length, Format, System.Globalization.CultureInfo.InvariantCulture);
-        var (place, x) = (painter.Transform, 0f);
-        foreach (var symbol in text[..length])
-            x -= LabelOf(symbol).TextSize.X * Align;
-        foreach (var symbol in text[..length])
+        Span<char> text = stackalloc char[MostSymbols];
+        var shown = text[..Write(text)];
+        var (place, x) = (painter.Transform, -WidthOf(shown) * Align);
+        foreach (var symbol in shown)
         {
             var label = LabelOf(symbol);
             painter.Transform = Matrix3x2.CreateTranslation(x + label.TextSize.X / 2, 0) * place;
             label.Draw(painter);
             x += label.TextSize.X;
         }
+    }
+
+    int Write(Span<char> text)
+    {
+        Value.TryFormat(text, out var length, Format, System.Globalization.CultureInfo.InvariantCulture);
+        return length;
+    }
+
+    float WidthOf(ReadOnlySpan<char> text)
+    {
+        var width = 0f;
+        foreach (var symbol in text)
+            width += LabelOf(symbol).TextSize.X;
+        return width;
     }
 
     Label LabelOf(char symbol) => symbols[Symbols.IndexOf(symbol)];

@@ -37,7 +37,7 @@ public sealed class CardItem : Widget
         objHero = turner.AddHeroCard(Width, Height);
         imgProgress = objHero.AddBar(Theme.Blue, Width - 30, 28).Pinned(Anchor.Bottom, 0, -36);
         imgProgress.AddIcon(Icons.Fragment, 54).Pinned(Anchor.Left, -8);
-        objArrow = imgProgress.AddIcon(Icons.LevelUp, 50).Pinned(Anchor.Right, 10).Bobbing(3, 0.9f);
+        objArrow = new Image(imgProgress, Icons.LevelUp, "CanGrow").Sized(50).Pinned(Anchor.Right, 10).Bobbing(3, 0.9f);
         turner.AddRim();
         flash = this.AddGlow(Theme.Text, 900);
     }
