@@ -13,6 +13,9 @@ public sealed class GrowingPictureTests
     const float FrontRungScale = 1.2f;
     const float GrownScale = 1.5f;
 
+    // Every frame is drawn, and a small window draws them quickly; what is enlarged is so at any size.
+    static readonly PlaythroughOptions SmallWindow = new() { Size = new Vector2(640, 360) };
+
     [Fact]
     public void The_roster_card_that_becomes_the_chosen_one_grows_without_being_shown_enlarged()
     {
@@ -47,7 +50,10 @@ public sealed class GrowingPictureTests
     [Fact]
     public void The_twinkle_of_a_reward_that_lands_after_a_win_swells_without_being_shown_enlarged()
     {
-        using var game = Playthrough.InFight(new FightSetup { Mode = GameMode.TOURNAMENT, StandsStill = true });
+        using var game = Playthrough.InFight(
+            new FightSetup { Mode = GameMode.TOURNAMENT, StandsStill = true },
+            options: SmallWindow
+        );
         game.KnockOutOpponent();
         // The gems won set off as the result shows, and land a second later.
         game.ReachResult();
@@ -75,7 +81,7 @@ public sealed class GrowingPictureTests
     public void A_reward_icon_that_swells_before_it_flies_is_never_shown_enlarged()
     {
         UiLayer? layer = null;
-        using var game = Playthrough.InScene(() => layer = new UiLayer("Rewards", 0));
+        using var game = Playthrough.InScene(() => layer = new UiLayer("Rewards", 0), SmallWindow);
         var art = new Sprite(new Vector2(40), static canvas => canvas.Clear(SKColors.Gold));
         var reward = Fx_ClampItem.Create(layer!, art, 120);
         reward.useScaleIcon = true;
@@ -92,7 +98,7 @@ public sealed class GrowingPictureTests
 
     static Playthrough AtHeroes()
     {
-        var game = Playthrough.AtMainMenu(save => save[ShopView.TourKey] = TutorialView1.Done);
+        var game = Playthrough.AtMainMenu(save => save[ShopView.TourKey] = TutorialView1.Done, SmallWindow);
         game.Tap("MenuView/Heroes");
         game.Until(() => game.CanTap("Ladder"));
         game.Wait(0.5);
