@@ -183,6 +183,7 @@ public sealed class Painter : IDisposable
         if (size != rasters.ViewSize)
             rasters.Clear();
         (rasters.ViewSize, rasters.Device) = (size, canvas.Context as GRContext);
+        rasters.BeginFrame();
         Redirect(canvas, 1);
     }
 
@@ -200,6 +201,15 @@ public sealed class Painter : IDisposable
     {
         set => rasters.DefersWithoutDevice = value;
     }
+
+    /// <inheritdoc cref="RasterCache.NotesEnlargement"/>
+    internal bool NotesEnlargement
+    {
+        set => rasters.NotesEnlargement = value;
+    }
+
+    /// <inheritdoc cref="RasterCache.Enlargement"/>
+    internal float Enlargement(Sprite sprite) => rasters.Enlargement(sprite);
 
     /// <inheritdoc cref="RasterCache.Densities"/>
     internal IEnumerable<float> Densities(Sprite sprite) => rasters.Densities(sprite);

@@ -44,6 +44,7 @@ sealed class RasterCache
     readonly Dictionary<Sprite, List<Raster>> rasters = [];
     readonly Dictionary<Sprite, (Task<SKImage> Painting, float Density, bool IsForgotten)> underway = [];
     readonly List<(Sprite Sprite, Raster Raster)> unused = [];
+    readonly Dictionary<Sprite, float> enlargements = [];
     long bytes;
     long frame;
     int missing;
@@ -64,6 +65,9 @@ sealed class RasterCache
     public bool DefersWithoutDevice { get; set; }
 
     bool Defers => Device is not null || DefersWithoutDevice;
+
+    /// <summary>Notes how far each frame enlarges each sprite over the raster that shows it, for a test to read.</summary>
+    public bool NotesEnlargement { get; set; }
 
     /// <summary>Whether the last frame had every picture, each at about its size.</summary>
     public bool WasSharp { get; private set; }
@@ -108,12 +112,19 @@ sealed class RasterCache
         if ((best is null || Misfit(best, density, enlarged) > 1) && !isAhead)
             unsharp++;
         best?.LastUsed = frame;
+        if (NotesEnlargement && best is not null && !isAhead)
+            enlargements[sprite] = MathF.Max(enlargements.GetValueOrDefault(sprite), density / best.Density);
         return best?.Image;
     }
 
     /// <summary>The pixels a unit of each raster that the cache holds of a sprite.</summary>
     public IEnumerable<float> Densities(Sprite sprite) =>
         (rasters.GetValueOrDefault(sprite) ?? None).Select(static raster => raster.Density);
+
+    /// <summary>The most that the last frame enlarged a sprite over the raster that showed it; 0 where it showed none.</summary>
+    public float Enlargement(Sprite sprite) => enlargements.GetValueOrDefault(sprite);
+
+    public void BeginFrame() => enlargements.Clear();
 
     /// <summary>Drops a sprite that will not be drawn again.</summary>
     public void Forget(Sprite sprite)

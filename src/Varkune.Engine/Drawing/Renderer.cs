@@ -66,6 +66,18 @@ public sealed class Renderer : IDisposable
         set => painter.DefersWithoutDevice = value;
     }
 
+    /// <summary>Notes how far each frame enlarges each sprite over the picture that shows it, for a test.</summary>
+    public bool NotesEnlargement
+    {
+        set => painter.NotesEnlargement = value;
+    }
+
+    /// <summary>
+    /// The most that the last frame enlarged a sprite over the picture that showed it, against the size that it was
+    /// asked at; 0 where the frame showed none. Set <see cref="NotesEnlargement"/> first.
+    /// </summary>
+    public float Enlargement(Sprite sprite) => painter.Enlargement(sprite);
+
     /// <summary>The pixels a unit of each picture of a sprite that is kept.</summary>
     public IReadOnlyList<float> RasterDensities(Sprite sprite) => [.. painter.Densities(sprite)];
 

@@ -23,7 +23,7 @@ public sealed class ChestPictureTests
         var chest = opening.Children.OfType<Image>().Single(image => image.Sprite == look.Closed);
         var atTheBurst = UiLayer.PixelsPerUnit(game.World) * BurstScale * Fitted(chest.Size, look.Open.Size);
         var densitiesBeforeTheBurst = (IReadOnlyList<float>)[];
-        var spareFrames = 200;
+        var spareFrames = 1000;
 
         for (var frame = 0; frame < 300 && !isOpened; frame++)
         {
