@@ -3,10 +3,7 @@ namespace Varkune.Tests;
 public sealed partial class UntranslatedTests
 {
     [Theory]
-    [InlineData("VietNam")]
-    [InlineData("Japan")]
-    [InlineData("BDN")]
-    [InlineData("TBN")]
+    [MemberData(nameof(Languages.Translated), MemberType = typeof(Languages))]
     public void Names_numbers_and_a_languages_own_words_are_not_counted(string language) =>
         Assert.Empty(
             Untranslated.Against(Shoot(language, AssetLibrary.Bundled), Shoot("English", AssetLibrary.Bundled))
@@ -48,10 +45,7 @@ public sealed partial class UntranslatedTests
 
     // The gallery counts what its pictures show; a row that no picture reaches is held to the same rule here.
     [Theory]
-    [InlineData("VietNam")]
-    [InlineData("Japan")]
-    [InlineData("BDN")]
-    [InlineData("TBN")]
+    [MemberData(nameof(Languages.Translated), MemberType = typeof(Languages))]
     public void No_row_of_ours_is_left_as_it_reads_in_English(string language)
     {
         using var game = Playthrough.AtMainMenu();

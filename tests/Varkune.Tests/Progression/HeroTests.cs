@@ -125,11 +125,7 @@ public sealed class HeroTests
     }
 
     [Theory]
-    [InlineData("English")]
-    [InlineData("VietNam")]
-    [InlineData("Japan")]
-    [InlineData("BDN")]
-    [InlineData("TBN")]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
     public void A_locked_heros_four_figures_are_titled_in_one_size_in_every_language(string language)
     {
         using var game = Playthrough.AtMainMenu(
@@ -229,17 +225,23 @@ public sealed class HeroTests
         Assert.Equal(isLocked ? 6 : 7, Teshal.OwnLevel);
     }
 
+    // A level-up priced in gems or in coins, with a purse that holds only gems or only coins, and whether it pays.
+    public static TheoryData<CurrencyType, int, int, bool> LevelUpsAndPurses =>
+        new()
+        {
+            { CurrencyType.GEM, 100_000, 0, true },
+            { CurrencyType.GEM, 0, 100_000, false },
+            { CurrencyType.ZENIE, 0, 100_000, true },
+            { CurrencyType.ZENIE, 100_000, 0, false },
+        };
+
     // No shipped level is priced in gems, but a price says in its colour whether the balance it is paid from holds it.
-    [Theory]
-    [InlineData(CurrencyType.GEM, 100_000, 0, false)]
-    [InlineData(CurrencyType.GEM, 0, 100_000, true)]
-    [InlineData(CurrencyType.ZENIE, 100_000, 0, true)]
-    [InlineData(CurrencyType.ZENIE, 0, 100_000, false)]
+    [Theory, MemberData(nameof(LevelUpsAndPurses))]
     public void A_level_up_price_is_red_only_while_its_own_currency_falls_short(
         CurrencyType currency,
         int gems,
         int coins,
-        bool isRed
+        bool pays
     )
     {
         using var game = AtHeroes();
@@ -253,7 +255,7 @@ public sealed class HeroTests
 
         var price = ((PlateButton)game.Locate("Upgrade")).Price;
         Assert.Equal(Icons.Of(currency), price.Icon.Sprite);
-        Assert.Equal(isRed, price.Label.Style.Color == Theme.BadText);
+        Assert.Equal(!pays, price.Label.Style.Color == Theme.BadText);
     }
 
     [Theory]
@@ -291,16 +293,12 @@ public sealed class HeroTests
 
     // After the free spin is declined, a lost fight's way to the heroes beckons when a level-up can be paid with
     // something left, weighed in its own currency.
-    [Theory]
-    [InlineData(CurrencyType.GEM, 100_000, 0, true)]
-    [InlineData(CurrencyType.GEM, 0, 100_000, false)]
-    [InlineData(CurrencyType.ZENIE, 0, 100_000, true)]
-    [InlineData(CurrencyType.ZENIE, 100_000, 0, false)]
+    [Theory, MemberData(nameof(LevelUpsAndPurses))]
     public void A_lost_fights_heroes_badge_weighs_a_level_up_in_its_own_currency(
         CurrencyType currency,
         int gems,
         int coins,
-        bool isLit
+        bool pays
     )
     {
         using var game = Playthrough.InFight(new FightSetup { StandsStill = true });
@@ -318,7 +316,7 @@ public sealed class HeroTests
         game.Tap("Cancel");
         game.Until("PopupLose/Upgrade");
 
-        Assert.Equal(isLit, game.Shows("PopupLose/Upgrade/Alert"));
+        Assert.Equal(pays, game.Shows("PopupLose/Upgrade/Alert"));
     }
 
     // No shipped hero is sold for coins, but a button that shows a price in coins takes coins.
@@ -350,35 +348,15 @@ public sealed class HeroTests
         game.Tap("Roster/Brannock");
         game.Until("FiguresAt");
         Assert.Equal($"At rank {rank}, level {cap}", ((Label)game.World.Graph.Nodes.Single(IsFiguresAt)).PlainText);
-        var whileLocked = Figures(game);
+        var whileLocked = HeroPanel.Figures(game);
 
         hero.setUnlocked();
-        while (hero.getLevel() + 1 < cap)
-            hero.AddLevel();
-        ViewManager.SwitchView(ViewIndex.ShopView, new ShopViewParams(hero.Id));
-        game.Wait(1);
+        HeroPanel.ShowAtRankCap(game, hero);
 
-        Assert.Contains($"Level {cap}/{cap}", game.VisibleTexts);
         Assert.False(game.Shows("FiguresAt"));
-        Assert.Equal(whileLocked, Figures(game));
+        Assert.Equal(whileLocked, HeroPanel.Figures(game));
 
         static bool IsFiguresAt(Node node) => node is Label { Name: "FiguresAt", ActiveInHierarchy: true };
-    }
-
-    // The four figures of the hero panel: damage, health, speed and ki.
-    static string[] Figures(Playthrough game)
-    {
-        var rows = game.World.Graph.Nodes.OfType<StatRows>().Single(rows => rows.ActiveInHierarchy);
-        var figures = Labels(rows).Select(label => label.PlainText.Split(' ')[0]).Where(IsFigure).ToArray();
-        Assert.Equal(4, figures.Length);
-        return figures;
-
-        // Figures group their thousands, as every number in the game does.
-        static bool IsFigure(string text) =>
-            text.Length > 0 && char.IsDigit(text[0]) && text.All(c => char.IsDigit(c) || c == ',');
-
-        static IEnumerable<Label> Labels(Node node) =>
-            node.Children.SelectMany(child => child is Label label ? [label] : Labels(child));
     }
 
     [Fact]

@@ -132,21 +132,9 @@ public sealed class WheelTests
         DataManager.I.AddTicketSpin(10, "test");
         game.Tap("UnlockHero");
         game.CloseDialogs();
-        while (hero.getLevel() + 1 < cap)
-            hero.AddLevel();
-        ViewManager.SwitchView(ViewIndex.ShopView, new ShopViewParams(hero.Id));
-        game.Wait(1);
+        HeroPanel.ShowAtRankCap(game, hero);
 
-        Assert.Contains($"Level {cap}/{cap}", game.VisibleTexts);
-        var figures = game.World.Graph.Nodes.OfType<StatRows>().Single(rows => rows.ActiveInHierarchy);
-        var shown = Labels(figures)
-            .Select(label => label.PlainText.Split(' ')[0])
-            .Where(text => text.Length > 0 && text.All(letter => char.IsDigit(letter) || letter == ','));
-        Assert.Equal(4, shown.Count());
-        Assert.All(shown, figure => Assert.Contains(figure, onWheel));
-
-        static IEnumerable<Label> Labels(Node node) =>
-            node.Children.SelectMany(child => child is Label label ? [label] : Labels(child));
+        Assert.All(HeroPanel.Figures(game), figure => Assert.Contains(figure, onWheel));
     }
 
     [Fact]

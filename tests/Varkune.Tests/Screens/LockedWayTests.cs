@@ -111,11 +111,7 @@ public sealed class LockedWayTests
     }
 
     [Theory]
-    [InlineData("English")]
-    [InlineData("VietNam")]
-    [InlineData("Japan")]
-    [InlineData("BDN")]
-    [InlineData("TBN")]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
     public void The_locked_feature_notices_name_their_features_in_one_style(string language)
     {
         var names = new List<string>();

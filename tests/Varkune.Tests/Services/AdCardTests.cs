@@ -6,10 +6,7 @@ public sealed class AdCardTests
 
     // The cards take turns with their tips; the teleport's names its key as the fight's key cap does.
     [Theory]
-    [InlineData("VietNam")]
-    [InlineData("Japan")]
-    [InlineData("BDN")]
-    [InlineData("TBN")]
+    [MemberData(nameof(Languages.Translated), MemberType = typeof(Languages))]
     public void The_teleport_tip_names_the_space_bar_in_the_players_language(string language)
     {
         using var game = Playthrough.AtMainMenu(options: new PlaythroughOptions { Language = language });

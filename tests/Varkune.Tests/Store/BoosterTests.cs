@@ -89,11 +89,7 @@ public sealed class BoosterTests
 
     // A level's dialog names it as the menu does, in words apart from a hero's level.
     [Theory]
-    [InlineData("English")]
-    [InlineData("VietNam")]
-    [InlineData("Japan")]
-    [InlineData("BDN")]
-    [InlineData("TBN")]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
     public void A_levels_dialog_names_the_level_as_the_menu_does(string language)
     {
         using var game = Playthrough.AtCampaignFront(0, 6, new PlaythroughOptions { Language = language });

@@ -4,11 +4,7 @@ public sealed class KeyCapTests
 {
     // The space bar is named in the player's language, and some names are wider than their letters count.
     [Theory]
-    [InlineData("English")]
-    [InlineData("VietNam")]
-    [InlineData("Japan")]
-    [InlineData("BDN")]
-    [InlineData("TBN")]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
     public void The_space_bars_name_stays_on_its_key_in_every_language(string language)
     {
         KeyCap? cap = null;
