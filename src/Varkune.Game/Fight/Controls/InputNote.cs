@@ -16,7 +16,7 @@ public sealed partial class InputNote : SceneSingleton<InputNote>
     {
         // The intro's charge pose is none of the player's doing, and after the last blow the result, the lucky cards
         // and the popups come over the controls, where a notice would show through.
-        if (InGameManager.I.isFighting && !InGameGUI.I.HasEnded)
+        if (InGameManager.I is { isFighting: true, HasEnded: false })
             AddNotice(noti).Destroy(NoticeSeconds);
     }
 

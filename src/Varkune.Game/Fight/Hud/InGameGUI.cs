@@ -54,9 +54,6 @@ public sealed partial class InGameGUI : SceneSingleton<InGameGUI>
     }
 
     /// <summary>Hides the win and lose images.</summary>
-    /// <summary>A fighter has fallen: what follows is the fight's result.</summary>
-    public bool HasEnded => hasActedEnd;
-
     public void HideAll()
     {
         winImg.SetActive(false);
