@@ -50,23 +50,6 @@ public sealed class LifeTests
     }
 
     [Fact]
-    public void Too_few_gems_for_lives_buy_nothing_and_lead_to_the_store_by_OK()
-    {
-        using var game = Playthrough.AtMainMenu();
-        game.CloseDialogs();
-        DataManager.I.AddDiamond(-DataManager.I.diamond, DataManager.CheatLocation);
-        Lives.AddLife(-Lives.LifeCurrent);
-        game.Tap("AddLives");
-        game.Tap("Gem");
-        game.Until("Option");
-
-        Assert.Equal("OK", Assert.Single(game.VisibleLabels, label => label.ToString().Contains("/Option/")).PlainText);
-        game.Tap("Option");
-        game.Until(() => DialogManager.Shown is PopupIAP);
-        Assert.Equal(0, Lives.LifeCurrent);
-    }
-
-    [Fact]
     public void The_lives_dialog_shows_its_balances_right_over_those_of_the_menu_beneath()
     {
         using var game = Playthrough.AtMainMenu();

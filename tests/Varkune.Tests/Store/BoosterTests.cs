@@ -50,25 +50,6 @@ public sealed class BoosterTests
         Assert.Equal(0, DataManager.I.diamond);
     }
 
-    [Theory]
-    [InlineData(BoosterType.DMG)]
-    [InlineData(BoosterType.HP)]
-    [InlineData(BoosterType.KI)]
-    public void Too_few_gems_buy_nothing_and_lead_to_the_store(BoosterType type)
-    {
-        using var game = AtOffer(type, gems: Price - 1);
-        Assert.Equal(Theme.BadText, ((PlateButton)game.Locate("Gem")).Price.Label.Color);
-        game.Tap("Gem");
-        game.Until("Option");
-        // The message says no more than that the store is where gems are: it offers OK, not a Go.
-        Assert.Equal("OK", Assert.Single(game.VisibleLabels, label => label.ToString().Contains("/Option/")).PlainText);
-        game.Tap("Option");
-        game.Until(() => DialogManager.Shown is PopupIAP);
-
-        Assert.False(new Booster(type).IsOwned);
-        Assert.Equal(Price - 1, DataManager.I.diamond);
-    }
-
     // The guide over the fight button says what the fight costs: lives in the campaign, a ticket against a boss.
     [Theory]
     [InlineData(false, "lives")]

@@ -8,7 +8,7 @@ public sealed class PlateButton : Button
     readonly float gap;
     readonly float rise;
     readonly TextStyle lettering;
-    Func<int>? balance;
+    readonly PriceTag priceTag;
 
     public PlateButton(
         Node? parent,
@@ -28,6 +28,7 @@ public sealed class PlateButton : Button
         Icon = this.AddIcon(null, MathF.Min(size.X, size.Y) * (finish == Finish.Disc ? 0.62f : 0.76f));
         Caption = this.AddText("", lettering).Named("Caption");
         Price = this.AddAmount(Icons.Coin, lettering).Hidden();
+        priceTag = PriceTag.On(Price.Label);
         Add(new Ticker(Arrange));
     }
 
@@ -58,29 +59,17 @@ public sealed class PlateButton : Button
     /// <param name="balance">What pays it: the price turns red while that is short of it, as the balance changes.</param>
     public PlateButton WithPrice(Sprite currency, int amount, Func<int>? balance = null)
     {
-        (Price.Icon.Sprite, Price.Value, this.balance) = (currency, amount, balance);
+        (Price.Icon.Sprite, Price.Value) = (currency, amount);
         Price.SetActive(true);
-        Price.Label.Style = lettering;
-        ShowAffordable();
+        priceTag.PaidFrom(amount, balance);
         return this;
     }
 
-    /// <summary>The price can be paid: always, for a price that no balance pays, such as a reward's worth.</summary>
-    public bool IsAffordable => balance is null || balance() >= Price.Value;
-
-    void ShowAffordable()
-    {
-        if (balance is null)
-            return;
-        var style = IsAffordable ? lettering : lettering.In(Theme.BadText);
-        if (style != Price.Label.Style)
-            Price.Label.Style = style;
-    }
+    /// <inheritdoc cref="PriceTag.IsAffordable"/>
+    public bool IsAffordable => priceTag.IsAffordable;
 
     void Arrange()
     {
-        if (Price.ActiveSelf)
-            ShowAffordable();
         Price.Arrange();
         var icon = Icon is { ActiveSelf: true, Sprite: not null } ? Icon.Size.X + gap : 0;
         var price = Price.ActiveSelf ? Price.Size.X + gap : 0;

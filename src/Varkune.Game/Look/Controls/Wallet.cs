@@ -1,6 +1,6 @@
 namespace Varkune.Game.Look;
 
-/// <summary>The balances that a price on a button is paid from, read as the button is drawn.</summary>
+/// <summary>The balances that prices are paid from, read as the price is drawn, and the one test of a price.</summary>
 public static class Wallet
 {
     public static readonly Func<int> Coins = () => DataManager.I.zeni;
@@ -16,4 +16,13 @@ public static class Wallet
             CurrencyType.TICKET_SPIN => SpinTickets,
             _ => static () => 0,
         };
+
+    /// <summary>
+    /// Whether the balance pays the price. A free thing is always affordable, whatever it would be paid in, and so is
+    /// a price that no balance pays (<paramref name="balance"/> none), such as a reward's worth.
+    /// </summary>
+    public static bool Pays(Func<int>? balance, int price) => price <= 0 || balance is null || balance() >= price;
+
+    /// <summary>Whether the player holds the price, weighed in its own currency.</summary>
+    public static bool Holds(Cost price) => Pays(Of(price.currencyType), price.value);
 }

@@ -100,10 +100,10 @@ public sealed partial class PopupTalent : BaseDialog
     {
         var data = DataManager.I;
         var (isFree, canSpin) = (tutorial.isTutorialRunning, data.CanUpgradeTalent);
-        btnUpgrade.WithPrice(Icons.Coin, Price).Greyed = !canSpin && !isFree;
+        // Only a spin that can be bought is weighed against the coins: a free one, or none at all, stays white.
+        btnUpgrade.WithPrice(Icons.Coin, Price, canSpin && !isFree ? Wallet.Coins : null).Greyed = !canSpin && !isFree;
         btnUpgrade.Caption.SetActive(!isFree);
         btnUpgrade.Price.Icon.SetActive(!isFree);
-        btnUpgrade.Price.Label.Color = canSpin && !isFree && data.zeni < Price ? Theme.BadText : Theme.Text;
         if (isFree)
             btnUpgrade.Price.Text = Loc.Get("Menu.Free");
         objReady.SetActive(canSpin);

@@ -13,7 +13,7 @@ public static class HeroOutlook
         ConfigDataManager.Heroes.Any(hero =>
             hero.getUnlocked()
                 ? Prices.GetCostUpgrade(hero.Id).GetCoin() is var price
-                    && Holds(price with { value = price.value + 1 })
+                    && Wallet.Holds(price with { value = price.value + 1 })
                     && Prices.GetFragmentUpgrade(hero.Id) < DataManager.I.GetFragment(hero.Id)
                 : CanUnlock(hero)
         );
@@ -21,7 +21,7 @@ public static class HeroOutlook
     public static bool CanPayLevel(HeroDataRecord hero) =>
         hero.getUnlocked()
         && DataManager.I.GetFragment(hero.Id) >= Prices.GetFragmentUpgrade(hero.Id)
-        && Holds(Prices.GetCostUpgrade(hero.Id).GetCoin());
+        && Wallet.Holds(Prices.GetCostUpgrade(hero.Id).GetCoin());
 
     /// <summary>
     /// Whether a hero card's full bar can be spent now: on a level, with the coins and the campaign position that it
@@ -37,19 +37,6 @@ public static class HeroOutlook
         return DataManager.I.GetFragment(hero.Id) >= fragments.value && reached >= fragments.LevelRequire;
     }
 
-    /// <summary>
-    /// Whether the player holds the price, weighed in its own currency. Videos are watched, not held, so a price in
-    /// videos, like one in any currency that the heroes screen takes no payment in, is never held.
-    /// </summary>
-    public static bool Holds(Cost price) =>
-        price.currencyType switch
-        {
-            CurrencyType.ZENIE => DataManager.I.zeni >= price.value,
-            CurrencyType.GEM => DataManager.I.diamond >= price.value,
-            CurrencyType.TICKET_SPIN => DataManager.I.ticket_spin >= price.value,
-            _ => false,
-        };
-
     // A free hero is always there for the taking, and the day-7 hero comes only from the daily gifts.
     static bool CanUnlock(HeroDataRecord hero)
     {
@@ -58,7 +45,7 @@ public static class HeroOutlook
 
         var (price, fragments) = (Prices.GetGemUnlock(hero.Id), Prices.GetFragmentUnlock(hero.Id));
         return price.currencyType == CurrencyType.DIRECT_ADS
-            || Holds(price)
+            || Wallet.Holds(price)
             || (
                 HeroReadouts.UnlocksWithFragments(hero)
                 && DataManager.I.GetFragment(hero.Id) >= fragments.value

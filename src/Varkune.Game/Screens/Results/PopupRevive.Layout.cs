@@ -40,8 +40,7 @@ public sealed partial class PopupRevive
         btnReviveGem.SetActive(!isFirstOffer && freeRevivals <= 0);
         btnNoThank.SetActive(false);
         btnFreeRevival.Caption.Text = Amount.Times(freeRevivals);
-        btnReviveGem.WithPrice(Icons.Gem, gemRevive).Price.Label.Color =
-            DataManager.I.diamond >= gemRevive ? Theme.Text : Theme.BadText;
+        btnReviveGem.WithPrice(Icons.Gem, gemRevive, Wallet.Gems);
         ShowTime();
     }
 

@@ -27,9 +27,5 @@ public static class HeroReadouts
     public static void ShowLevel(this Label label, int level, int cap, ERank rank) =>
         label.Text = $"{Loc.Get("Heroes.Level")} {level + 1}/{cap}".In(Theme.Of(rank).Lit());
 
-    /// <summary>Turns a price red while it cannot be paid.</summary>
-    public static void ShowAffordable(this Label price, bool isAffordable) =>
-        price.Style = price.Style.In(isAffordable ? Theme.Text : Theme.BadText);
-
     public static string In(this string text, Color color) => $"<color={color}>{text}</color>";
 }

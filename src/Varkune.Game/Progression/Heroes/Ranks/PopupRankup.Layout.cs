@@ -46,10 +46,11 @@ public sealed partial class PopupRankup
     void ShowPrices()
     {
         imgStoneRequire.Sprite = Icons.Stone(heroData.IDStoneRequire);
-        imgStoneProgress
-            .Show(StonesOwned, heroData.ValueStoneRequire)
-            .Label.ShowAffordable(StonesOwned >= heroData.ValueStoneRequire);
-        btnRankUp.WithPrice(Icons.Gem, gemRequire).Price.Label.ShowAffordable(DataManager.I.diamond >= gemRequire);
+        var stone = heroData.IDStoneRequire;
+        PriceTag
+            .On(imgStoneProgress.Show(StonesOwned, heroData.ValueStoneRequire).Label)
+            .PaidFrom(heroData.ValueStoneRequire, () => DataManager.I.GetStone(stone));
+        btnRankUp.WithPrice(Icons.Gem, gemRequire, Wallet.Gems);
         imgVideoProgress.Show(videoCount, totalVideoRankUp);
     }
 }
