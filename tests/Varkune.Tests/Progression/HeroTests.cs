@@ -128,9 +128,10 @@ public sealed class HeroTests
     [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
     public void A_locked_heros_four_figures_are_titled_in_one_size_in_every_language(string language)
     {
+        // Texts of its own, since it changes one.
         using var game = Playthrough.AtMainMenu(
             save => save[ShopView.TourKey] = TutorialView1.Done,
-            new PlaythroughOptions { Language = language }
+            new PlaythroughOptions { Language = language, Assets = new AssetLibrary(AssetLibrary.Bundled.Root) }
         );
         game.Tap("MenuView/Heroes");
         game.Until(() => game.CanTap("Ladder"));
@@ -144,6 +145,35 @@ public sealed class HeroTests
         var figures = game.VisibleLabels.Where(label => label is { Parent.Parent.Name: "Stats", Align.X: 1 });
         Assert.Contains(figures, figure => figure.PlainText.Contains(','));
         Assert.All(figures, figure => Assert.Matches(@"^\d{1,3}(,\d{3})*$", figure.PlainText));
+
+        // A title too long for its row shrinks, and the other three with it, so that the four still read as one list.
+        var sheet = (Dictionary<string, string>)game.World.Texts.Sheets.TextsOf(game.World.Texts.Language);
+        sheet["Heroes.MaxDamage"] = "The greatest damage that this hero can ever deal";
+        game.Tap("Roster/Seltarin");
+        game.Step();
+        titles = [.. game.VisibleLabels.Where(label => label is { Parent.Parent.Name: "Stats", Align.X: 0 })];
+        Assert.Equal(4, titles.Count);
+        Assert.True(titles[0].FontSize < Theme.Body.Size, $"The long title keeps its size, {titles[0].FontSize}.");
+        Assert.All(titles, title => Assert.Equal(titles[0].FontSize, title.FontSize));
+    }
+
+    // The reveal's figures reach the thousands, and group them as every other number does.
+    [Fact]
+    public void The_unlock_reveal_groups_the_thousands_of_its_figures()
+    {
+        using var game = AtHeroes(save => save["hero.seltarin.level"] = 30);
+        DialogManager.Show(DialogIndex.PopupUnlock, new PopupUnlockParams { ID = Hero("Seltarin").Id });
+        game.Until("PopupUnlock/Close");
+
+        var figures = game.Find<PopupUnlock>()
+            .Root.SelfAndDescendants()
+            .OfType<Label>()
+            .Where(label => label is { Parent.Parent.Name: "Stats", Align.X: 1 })
+            .Select(label => label.PlainText)
+            .ToList();
+        Assert.Equal(4, figures.Count);
+        Assert.Contains(figures, figure => figure.Contains(','));
+        Assert.All(figures, figure => Assert.Matches(@"^\d{1,3}(,\d{3})*$", figure));
     }
 
     [Theory]
@@ -186,6 +216,25 @@ public sealed class HeroTests
         Data.AddFragment(Hero("Olvash").Id, olvashFragments, Cheat);
 
         Assert.Equal(lit, HeroOutlook.AnyCanAct());
+    }
+
+    // A free thing is always affordable: an unlock that costs nothing lights the badge, whatever it would be paid in.
+    [Theory]
+    [InlineData(CurrencyType.ZENIE)]
+    [InlineData(CurrencyType.STONE)]
+    [InlineData(CurrencyType.KEY_EPIC)]
+    public void A_free_unlock_lights_the_heroes_badge_whatever_it_would_be_paid_in(CurrencyType currency)
+    {
+        using var game = AtHeroes();
+        foreach (var hero in ConfigDataManager.Heroes)
+            if (Prices.GetGemUnlock(hero.Id).currencyType == CurrencyType.DIRECT_ADS)
+                hero.setUnlocked();
+        Assert.False(HeroOutlook.AnyCanAct());
+
+        Prices.gem_unlock[Hero("Brannock").Id] = new Cost(0, currency);
+
+        Assert.Equal(0, Prices.GetGemUnlock(Hero("Brannock").Id).value);
+        Assert.True(HeroOutlook.AnyCanAct());
     }
 
     [Theory]

@@ -82,4 +82,20 @@ public sealed class HudTests : IDisposable
         game.Wait(1.1);
         Assert.False(game.Shows("Notice"));
     }
+
+    // After the last blow the result, the lucky cards and the popups come over the controls: a refused press says
+    // nothing there.
+    [Fact]
+    public void A_press_refused_after_the_knock_out_shows_no_notice()
+    {
+        game.Opponent.HP = 0;
+        game.Until(() => game.Battle.HasEnded);
+        game.Player.KI = 0;
+
+        game.Press(Key.U);
+        game.Wait(0.5);
+
+        Assert.True(game.Battle.isFighting);
+        Assert.False(game.Shows("Notice"));
+    }
 }
