@@ -18,7 +18,8 @@ public sealed class PriceTests
         Action<int> Give,
         Func<Playthrough> Open,
         string Button,
-        Func<Playthrough, Label>? Shows = null
+        Func<Playthrough, Label>? Shows = null,
+        bool ShowsAmount = true
     )
     {
         /// <summary>The label that shows the price: a button's price unless the row says otherwise.</summary>
@@ -59,6 +60,17 @@ public sealed class PriceTests
             ),
             new Price("Stone merge", 3000, Coins, GiveCoins, () => AtStones("Merge"), "MergeAltar/Merge"),
             new Price("Stone split", 4000, Coins, GiveCoins, () => AtStones("Split"), "SplitAltar/Split"),
+            // The second stone that a merge takes is missing, and then there.
+            new Price(
+                "Stones a merge takes",
+                2,
+                () => Data.GetStone(0),
+                amount => Data.EarnStone(0, amount, Cheat),
+                () => AtStones("Merge"),
+                "MergeAltar/Merge",
+                game => TakenStone(game, "Merge", 1),
+                ShowsAmount: false
+            ),
             new Price("Revive for coins", 200, Coins, GiveCoins, AtArcadeResult, "RewardView/Revive"),
             new Price("Lives for gems", 50, Gems, GiveGems, AtLives, "PopupLife/Gem"),
             new Price("Fragment conversion", 12_000, Coins, GiveCoins, AtConversion, "ConvertGold"),
@@ -104,7 +116,8 @@ public sealed class PriceTests
         price.HoldExactly(price.Amount - 1);
         game.Wait(0.1);
         var label = price.LabelIn(game);
-        Assert.Contains(Amount.Text(price.Amount), label.PlainText);
+        if (price.ShowsAmount)
+            Assert.Contains(Amount.Text(price.Amount), label.PlainText);
         Assert.Equal(Theme.BadText, label.Color);
 
         price.Give(1);
@@ -187,6 +200,18 @@ public sealed class PriceTests
             Data.EarnStone(1, 1, Cheat);
         return game;
     }
+
+    // A stone's count sits at the foot of its card.
+    static Label TakenStone(Playthrough game, string recipe, int nth) =>
+        game.Find<PopupConvert>()
+            .Root.SelfAndDescendants()
+            .OfType<StoneAltar>()
+            .Single(altar => altar.Name == $"{recipe}Altar")
+            .Children.OfType<ItemStone>()
+            .ElementAt(nth)
+            .SelfAndDescendants()
+            .OfType<Label>()
+            .Single(label => label.Align == Anchor.BottomRight);
 
     static Playthrough AtArcadeResult()
     {

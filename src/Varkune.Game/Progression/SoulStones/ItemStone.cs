@@ -38,6 +38,16 @@ public sealed class ItemStone : Widget
         txtName.Text = $"{Loc.Get("Other.Soul")} {rank}";
     }
 
+    /// <summary>
+    /// The stone that a recipe takes as its <paramref name="nth"/> one, counted from 0: there while that many more
+    /// are owned, else missing and red, following the stones owned as the price of one stone would.
+    /// </summary>
+    public void OnShowTaken(int id, int nth)
+    {
+        OnShow(id, DataManager.I.GetStone(id) > nth ? 1 : 0);
+        PriceTag.On(txtValue, Theme.Medium).PaidFrom(nth + 1, () => DataManager.I.GetStone(id));
+    }
+
     public void OnReset() => card.SetActive(false);
 
     public void OnSelectedCard(bool isSelected) => objSelect.SetActive(isSelected);

@@ -96,5 +96,6 @@ public sealed partial class MergeSplitStone : UiComponent
     {
         for (var i = 0; i < itemStones.Length; i++)
             itemStones[i].OnShow(i, DataManager.I.GetStone(i));
+        Altar.ShowTaken();
     }
 }

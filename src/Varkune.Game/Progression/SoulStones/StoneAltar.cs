@@ -8,6 +8,7 @@ public sealed class StoneAltar : Widget
     readonly ItemStone[] inputs;
     readonly ItemStone[] outputs;
     readonly PlateButton button;
+    int? shown;
 
     public StoneAltar(Node parent, StoneRecipe recipe, Color color, Action onAct)
         : base($"{recipe.Name}Altar", parent)
@@ -23,12 +24,10 @@ public sealed class StoneAltar : Widget
 
     public void Show(int stone)
     {
-        var owned = DataManager.I.GetStone(stone);
-        for (var i = 0; i < inputs.Length; i++)
-        {
-            inputs[i].OnShow(stone, owned > i ? 1 : 0);
-            inputs[i].Punch(0.12f);
-        }
+        shown = stone;
+        ShowTaken();
+        foreach (var input in inputs)
+            input.Punch(0.12f);
 
         foreach (var output in outputs)
         {
@@ -40,8 +39,18 @@ public sealed class StoneAltar : Widget
         circle.Light(true);
     }
 
+    /// <summary>The stones that go in, each as one of the stones owned, or as missing.</summary>
+    public void ShowTaken()
+    {
+        if (shown is not { } stone)
+            return;
+        for (var i = 0; i < inputs.Length; i++)
+            inputs[i].OnShowTaken(stone, i);
+    }
+
     public void Clear()
     {
+        shown = null;
         foreach (var cell in inputs.Concat(outputs))
         {
             cell.KillTweens();
