@@ -19,7 +19,8 @@ public sealed class PriceTests
         Func<Playthrough> Open,
         string Button,
         Func<Playthrough, Label>? Shows = null,
-        bool ShowsAmount = true
+        bool ShowsAmount = true,
+        (string Short, string Paid)? Texts = null
     )
     {
         /// <summary>The label that shows the price: a button's price unless the row says otherwise.</summary>
@@ -69,7 +70,8 @@ public sealed class PriceTests
                 () => AtStones("Merge"),
                 "MergeAltar/Merge",
                 game => TakenStone(game, "Merge", 1),
-                ShowsAmount: false
+                ShowsAmount: false,
+                Texts: ("x0", "x1")
             ),
             new Price("Revive for coins", 200, Coins, GiveCoins, AtArcadeResult, "RewardView/Revive"),
             new Price("Lives for gems", 50, Gems, GiveGems, AtLives, "PopupLife/Gem"),
@@ -119,12 +121,16 @@ public sealed class PriceTests
         if (price.ShowsAmount)
             Assert.Contains(Amount.Text(price.Amount), label.PlainText);
         Assert.Equal(Theme.BadText, label.Color);
+        if (price.Texts is { } texts)
+            Assert.Equal(texts.Short, label.PlainText);
 
         price.Give(1);
         game.Wait(0.1);
 
         Assert.True(game.Shows(price.Button));
         Assert.NotEqual(Theme.BadText, label.Color);
+        if (price.Texts is { } paidTexts)
+            Assert.Equal(paidTexts.Paid, label.PlainText);
     }
 
     public static TheoryData<Price> PricesInGems =>
