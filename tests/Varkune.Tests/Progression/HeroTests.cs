@@ -157,11 +157,11 @@ public sealed class HeroTests
         Assert.All(titles, title => Assert.Equal(titles[0].FontSize, title.FontSize));
     }
 
-    // The reveal's figures reach the thousands, and group them as every other number does.
+    // The reveal's figures reach the thousands at a hero's last levels, and group them as every other number does.
     [Fact]
     public void The_unlock_reveal_groups_the_thousands_of_its_figures()
     {
-        using var game = AtHeroes(save => save["hero.seltarin.level"] = 30);
+        using var game = AtHeroes(save => save["hero.seltarin.level"] = 29);
         DialogManager.Show(DialogIndex.PopupUnlock, new PopupUnlockParams { ID = Hero("Seltarin").Id });
         game.Until("PopupUnlock/Close");
 
