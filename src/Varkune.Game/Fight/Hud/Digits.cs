@@ -3,7 +3,7 @@ namespace Varkune.Game.Fight;
 /// <summary>A centred number put together from ready-made digits, so that it can change every frame for nothing.</summary>
 public sealed class Digits : Widget
 {
-    const string Symbols = "0123456789.-";
+    const string Symbols = "0123456789.,-";
     const int MostSymbols = 16;
 
     readonly Label[] symbols;
@@ -52,9 +52,12 @@ public sealed class Digits : Widget
         }
     }
 
+    // Seconds left read "2,5" where the language writes a decimal comma.
     int Write(Span<char> text)
     {
-        Value.TryFormat(text, out var length, Format, System.Globalization.CultureInfo.InvariantCulture);
+        Value.TryFormat(text, out var length, Format);
+        var mark = GameLanguage.Speaking.DecimalMark;
+        text[..length].Replace('.', mark);
         return length;
     }
 
