@@ -26,6 +26,16 @@ public sealed class Digits : Widget
     /// <summary>A numeric format without group separators.</summary>
     public string Format { get; init; } = "0";
 
+    /// <summary>The number as it is drawn.</summary>
+    public string Shown
+    {
+        get
+        {
+            Span<char> text = stackalloc char[MostSymbols];
+            return new string(text[..Write(text)]);
+        }
+    }
+
     /// <summary>Where the number is drawn, in local space, as a label's text rectangle says of its text.</summary>
     public Rect TextRect
     {
