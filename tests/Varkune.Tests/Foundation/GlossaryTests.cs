@@ -6,15 +6,16 @@ namespace Varkune.Tests;
 public sealed class GlossaryTests
 {
     /// <summary>
-    /// Words that the sheets once used beside the glossary's, or that read wrong to a native player, with the
-    /// glossary's word. A rule with an English pattern holds only for the texts whose English matches it.
+    /// Words that the sheets once used beside the glossary's in a sentence, where a row of the glossary cannot be
+    /// matched whole, or that read wrong to a native player, with the glossary's word. Each holds the phrase that it
+    /// replaced, not a word that the language also uses for something else. A rule with an English pattern holds
+    /// only for the texts whose English matches it.
     /// </summary>
     static readonly (string Language, string? English, string Rejected, string Glossary)[] Rejected =
     [
         ("Japan", null, "大会", "トーナメント"),
         ("Japan", null, "ノーマル宝箱", "コモン宝箱"),
         ("Japan", null, "テレポート", "瞬間移動"),
-        ("Japan", null, "チャージ", "気をためる"),
         ("Japan", null, "デイ(?!リー)", "1日目"),
         ("Japan", null, "レディ", "準備はいい？"),
         ("Japan", "^GO$", "移動", "行く"),
@@ -27,7 +28,7 @@ public sealed class GlossaryTests
         ("VietNam", null, "\\bKI\\b", "ki"),
         ("VietNam", null, "^Cách$", "Space"),
         ("VietNam", null, "\\{\\d\\}[NGP]\\b", "ngày, giờ, phút"),
-        ("VietNam", null, "(?<=\\S )(Màn|Ngọc|Xu|Mảnh|Vé quay)\\b", "màn, ngọc, xu, mảnh, vé quay"),
+        ("VietNam", null, MidSentence + "(Màn|Ngọc|Xu|Mảnh|Vé quay)\\b", "màn, ngọc, xu, mảnh, vé quay"),
         ("VietNam", null, "TRỞ NÊN", "MẠNH HƠN NỮA"),
         ("VietNam", "^Reward in", "\\{0\\}$", "{0} giây"),
         ("VietNam", null, "(?i)vòng quay may mắn|vòng may mắn", "vòng quay"),
@@ -39,17 +40,20 @@ public sealed class GlossaryTests
         ("BDN", null, "(?i)rajada", "disparo de ki"),
         ("BDN", null, "\\bultras\\b|\\b(o|do) ultra\\b", "golpe ultra"),
         ("BDN", null, "(?i)promover", "evoluir"),
-        ("BDN", null, "(?<=\\S )Nível (\\d|\\{)", "nível"),
+        ("BDN", null, MidSentence + "Nível (\\d|\\{)", "nível"),
         ("BDN", null, "(?i)presentes grátis", "Brindes"),
         ("TBN", null, "(?i)ráfaga", "disparo de ki"),
         ("TBN", null, "^Desbloqueada$", "Desbloqueado"),
         ("TBN", null, "^Ki máximo$", "Ki al máximo"),
         ("TBN", null, "Farol\\b", "Cumbres de los Faroles"),
         ("TBN", null, "\\bultras\\b|\\b(el|del|su) ultra\\b", "golpe ultra"),
-        ("TBN", null, "(?i)\\bliberar\\b|abiert[oa]s?\\b", "desbloquear"),
+        ("TBN", null, "(?i)\\bliberar\\b|para abrir:|talentos abiertos", "desbloquear"),
         ("TBN", null, "(?i)ascender", "evolucionar"),
-        ("TBN", null, "(?<=\\S )Nivel (\\d|\\{)", "nivel"),
+        ("TBN", null, MidSentence + "Nivel (\\d|\\{)", "nivel"),
     ];
+
+    // After a word inside a sentence, not at the start of the next one.
+    const string MidSentence = "(?<=[^\\s.!?] )";
 
     public static TheoryData<string, string?, string, string> Rules()
     {
@@ -78,6 +82,112 @@ public sealed class GlossaryTests
             .Select(text => $"{text.Key}: {text.Value}");
 
         Assert.True(!offending.Any(), $"write {glossary}: {string.Join(" | ", offending)}");
+    }
+
+    // The phrases that the rules replaced are still caught, and the same words used as the language always uses
+    // them are not: an opened chest, the capital that starts a sentence.
+    [Theory]
+    [InlineData("TBN", "¡Talentos abiertos! Fortalecen a todos tus héroes.", true)]
+    [InlineData("TBN", "Gana el nivel 1.5 para abrir:\n{2}", true)]
+    [InlineData("TBN", "Mira un vídeo para abrir una. El cofre ya está abierto.", false)]
+    [InlineData("TBN", "Gana el Nivel 1.5", true)]
+    [InlineData("TBN", "¡Bien hecho! Nivel 3 alcanzado.", false)]
+    [InlineData("VietNam", "Không đủ Ngọc!", true)]
+    [InlineData("VietNam", "Thắng màn 1.15. Màn sau khó hơn.", false)]
+    [InlineData("BDN", "Vença o Nível 1.15", true)]
+    [InlineData("BDN", "Muito bem. Nível 3 liberado.", false)]
+    public void A_rule_catches_the_phrase_it_replaced_and_no_ordinary_use(
+        string language,
+        string text,
+        bool isCaught
+    ) =>
+        Assert.Equal(
+            isCaught,
+            Rejected.Any(rule =>
+                rule.Language == language && rule.English is null && Regex.IsMatch(text, rule.Rejected)
+            )
+        );
+
+    /// <summary>
+    /// Every text that names a term alone, as a title, a tab or a button does, is the glossary's word for it: a sheet
+    /// row whose English is one of the term's English forms reads as one of the term's forms in the language.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Languages.Translated), MemberType = typeof(Languages))]
+    public void A_term_named_alone_is_the_glossarys_word(string language)
+    {
+        var sheets = new TextSheets(AssetLibrary.Bundled, "Localization");
+        var inEnglish = sheets.TextsOf("English");
+        var terms = Glossary().ToList();
+        Assert.True(terms.Count > 50, $"the glossary has {terms.Count} terms");
+
+        var offending =
+            from text in sheets.TextsOf(language)
+            from term in terms
+            where term.Forms["English"].Contains(Bare(inEnglish[text.Key]), StringComparer.OrdinalIgnoreCase)
+            let forms = term.Forms[language]
+            where !forms.Any(form => IsWritten(Bare(text.Value), form, language))
+            select (text.Key, Said: $"{text.Key}: \"{text.Value}\", not {string.Join(" or ", forms)} ({term.Name})");
+        var found = offending.ToList();
+
+        Assert.Empty(found.Where(text => !Awaited.Contains((text.Key, language))).Select(text => text.Said));
+        foreach (var (key, _) in Awaited.Where(row => row.Language == language))
+            Assert.True(found.Any(text => text.Key == key), $"{key} now reads as the glossary: drop it from Awaited");
+    }
+
+    // Rows still to be written in the glossary's word: the Spanish Evolve button still says the noun.
+    static readonly (string Key, string Language)[] Awaited = [("Other.Evolve", "TBN")];
+
+    /// <summary>The rows of the tables of docs/glossary.md: a term and its forms in each language.</summary>
+    static IEnumerable<(string Name, Dictionary<string, string[]> Forms)> Glossary()
+    {
+        string[]? columns = null;
+        foreach (var line in File.ReadLines(GlossaryFile()))
+        {
+            if (!line.StartsWith('|'))
+            {
+                columns = null;
+                continue;
+            }
+
+            var cells = line.Trim().Trim('|').Split('|').Select(cell => cell.Trim()).ToArray();
+            if (cells[0] == "Term")
+                columns = cells;
+            else if (columns is not null && !cells[0].StartsWith("---"))
+                yield return (
+                    cells[0],
+                    columns.Skip(1).Zip(cells.Skip(1)).ToDictionary(pair => pair.First, pair => Forms(pair.Second))
+                );
+        }
+    }
+
+    // "Nâng cấp (it: lên cấp)" gives two forms, and "Lv. 3, Level 3/10" two more.
+    static string[] Forms(string cell) =>
+        [
+            .. Regex
+                .Split(cell, @",|\(|\)|\b(?:it|in a sentence(?: also)?):")
+                .Select(form => form.Trim())
+                .Where(form => form.Length > 0),
+        ];
+
+    // A title's case and the marks around it are the dialog's, not the word's.
+    static string Bare(string text) => text.Trim(' ', '!', '¡', '.', '！', '。');
+
+    static bool IsWritten(string text, string form, string language) =>
+        text.Equals(Bare(form), StringComparison.OrdinalIgnoreCase)
+        // A Japanese verb, as on a button, is its noun followed by する.
+        || language == "Japan" && text == form + "する";
+
+    static string GlossaryFile()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            var file = Path.Combine(folder.FullName, "docs", "glossary.md");
+            if (File.Exists(file))
+                return file;
+        }
+
+        throw new FileNotFoundException("docs/glossary.md is not above " + AppContext.BaseDirectory);
     }
 
     [Theory]

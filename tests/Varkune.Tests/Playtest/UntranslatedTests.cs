@@ -36,14 +36,28 @@ public sealed partial class UntranslatedTests
         }
     }
 
-    // Rows that read as in English on purpose: the ki booster's name is the same in every language, "Final" is a
-    // word of Portuguese and Spanish too, and a Vietnamese player knows the space bar by the name printed on it.
-    static bool AsInEnglish(string key, string language) =>
-        key == "Booster.Ki"
-        || key == "Tournament.Final" && language is "BDN" or "TBN"
-        || key == "Key.Space" && language == "VietNam";
+    // A row let through that a language has since translated, or that no sheet has, would let words through unread.
+    [Fact]
+    public void Each_row_let_through_reads_as_in_English_where_it_is_let_through_and_says_why()
+    {
+        using var game = Playthrough.AtMainMenu();
+        var sheets = game.World.Texts.Sheets;
+        var english = sheets.TextsOf("English");
 
-    // The gallery counts what its pictures show; a row that no picture reaches is held to the same rule here.
+        Assert.All(
+            Untranslated.AsInEnglish,
+            row =>
+            {
+                Assert.NotEmpty(row.Reason);
+                Assert.All(
+                    row.Languages,
+                    language => Assert.Equal(english[row.Key], sheets.TextsOf(language)[row.Key])
+                );
+            }
+        );
+    }
+
+    // The gallery counts what its pictures show; a row that no picture reaches is held to the same list here.
     [Theory]
     [MemberData(nameof(Languages.Translated), MemberType = typeof(Languages))]
     public void No_row_of_ours_is_left_as_it_reads_in_English(string language)
@@ -55,8 +69,10 @@ public sealed partial class UntranslatedTests
 
         var left = sheets
             .TextsOf(language)
-            .Where(row => english.GetValueOrDefault(row.Key) == row.Value && !AsInEnglish(row.Key, language))
-            .Where(row => Untranslated.NeedsTranslation(Markup().Replace(row.Value, ""), language, names))
+            .Where(row =>
+                english.GetValueOrDefault(row.Key) == row.Value && !Untranslated.IsAsInEnglish(row.Key, language)
+            )
+            .Where(row => Untranslated.NeedsTranslation(Markup().Replace(row.Value, ""), names))
             .Select(row => $"{row.Key}: {row.Value}");
 
         Assert.Empty(left);

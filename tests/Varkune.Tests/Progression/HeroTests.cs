@@ -141,10 +141,11 @@ public sealed class HeroTests
         var titles = game.VisibleLabels.Where(label => label is { Parent.Parent.Name: "Stats", Align.X: 0 }).ToList();
         Assert.Equal(4, titles.Count);
         Assert.All(titles, title => Assert.Equal(Theme.Body.Size, title.FontSize));
-        // Its figures group their thousands as every other number does: the damage it can reach is in the thousands.
+        // Its figures group their thousands as the language does: the damage it can reach is in the thousands.
+        var thousands = language is "BDN" or "TBN" or "VietNam" ? "." : ",";
         var figures = game.VisibleLabels.Where(label => label is { Parent.Parent.Name: "Stats", Align.X: 1 });
-        Assert.Contains(figures, figure => figure.PlainText.Contains(','));
-        Assert.All(figures, figure => Assert.Matches(@"^\d{1,3}(,\d{3})*$", figure.PlainText));
+        Assert.Contains(figures, figure => figure.PlainText.Contains(thousands));
+        Assert.All(figures, figure => Assert.Matches($@"^\d{{1,3}}(\{thousands}\d{{3}})*$", figure.PlainText));
 
         // A title too long for its row shrinks, and the other three with it, so that the four still read as one list.
         var sheet = (Dictionary<string, string>)game.World.Texts.Sheets.TextsOf(game.World.Texts.Language);

@@ -137,9 +137,18 @@ public sealed class TalentTests
     [InlineData(ETalent.HP_BOOSTER, "30%", "34%")]
     [InlineData(ETalent.SKILL_SPECIAL, "5s", "4.75s")]
     [InlineData(ETalent.SKILL_ULTIMATE, "10s", "9.5s")]
-    public void The_result_and_the_tooltip_show_the_same_figure(ETalent talent, string before, string after)
+    // Where a language writes a decimal comma, so do its seconds.
+    [InlineData(ETalent.SKILL_SPECIAL, "5s", "4,75s", "BDN")]
+    [InlineData(ETalent.SKILL_ULTIMATE, "10s", "9,5s", "VietNam")]
+    [InlineData(ETalent.SKILL_SPECIAL, "5s", "4.75s", "Japan")]
+    public void The_result_and_the_tooltip_show_the_same_figure(
+        ETalent talent,
+        string before,
+        string after,
+        string language = "English"
+    )
     {
-        using var game = AtWheel(slots: 1, coins: FirstPrice);
+        using var game = AtWheel(slots: 1, coins: FirstPrice, language: language);
         foreach (var other in Enum.GetValues<ETalent>().Except([talent]))
         {
             while (!ConfigDataManager.configTalentData.IsTalentMaxLevel(other))
@@ -171,9 +180,9 @@ public sealed class TalentTests
         Assert.All(sheets, sheet => Assert.Equal((5f, 10f), (sheet.coolDownVorla, sheet.coolDownUltra)));
     }
 
-    static Playthrough AtWheel(int slots, int coins, bool isGuided = false)
+    static Playthrough AtWheel(int slots, int coins, bool isGuided = false, string language = "English")
     {
-        var game = Playthrough.AtMainMenu();
+        var game = Playthrough.AtMainMenu(options: new PlaythroughOptions { Language = language });
         for (var level = 0; level < LockedFeature.TalentsLevel; level++)
             DataManager.I.SetCompletedLevel(level, 0, 0);
         DataManager.I.LevelCurrent = LockedFeature.TalentsLevel;

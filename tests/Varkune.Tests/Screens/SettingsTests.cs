@@ -35,6 +35,21 @@ public sealed class SettingsTests
         Assert.Equal((22, "Japan"), (Prefs.GetInt("language"), game.World.Texts.Language));
     }
 
+    [Fact]
+    public void Choosing_a_language_regroups_the_figures_already_shown()
+    {
+        using var game = InSettings();
+        DataManager.I.AddZeni(7000 - DataManager.I.zeni, DataManager.CheatLocation);
+        game.Step();
+        Assert.Contains("7,000", game.VisibleTexts);
+
+        game.Tap("Language");
+        game.Tap("BDN");
+
+        Assert.Contains("7.000", game.VisibleTexts);
+        Assert.DoesNotContain("7,000", game.VisibleTexts);
+    }
+
     static Playthrough InSettings()
     {
         var game = Playthrough.AtMainMenu();

@@ -2,17 +2,23 @@ namespace Varkune.Tests;
 
 public sealed class TopBarTests
 {
+    // Each language groups its thousands as it writes them.
     [Theory]
-    [InlineData(13171, 1280, "13,171", "1,280")]
-    [InlineData(2_500_000, 999_999, "2,500,000", "999,999")]
+    [InlineData("English", 13171, 1280, "13,171", "1,280")]
+    [InlineData("English", 2_500_000, 999_999, "2,500,000", "999,999")]
+    [InlineData("Japan", 7000, 2_500_000, "7,000", "2,500,000")]
+    [InlineData("BDN", 7000, 2_500_000, "7.000", "2.500.000")]
+    [InlineData("TBN", 13171, 999, "13.171", "999")]
+    [InlineData("VietNam", 2_500_000, 1280, "2.500.000", "1.280")]
     public void Balances_group_their_thousands_as_prices_do_and_still_fit(
+        string language,
         int coins,
         int gems,
         string shownCoins,
         string shownGems
     )
     {
-        using var game = Playthrough.AtMainMenu();
+        using var game = Playthrough.AtMainMenu(options: new PlaythroughOptions { Language = language });
         DataManager.I.AddZeni(coins - DataManager.I.zeni, "test");
         DataManager.I.AddDiamond(gems - DataManager.I.diamond, "test");
         game.Step();

@@ -6,8 +6,11 @@ public sealed class AdCardTests
 
     // The cards take turns with their tips; the teleport's names its key as the fight's key cap does.
     [Theory]
-    [MemberData(nameof(Languages.Translated), MemberType = typeof(Languages))]
-    public void The_teleport_tip_names_the_space_bar_in_the_players_language(string language)
+    [InlineData("VietNam", "SPACE")]
+    [InlineData("Japan", "スペース")]
+    [InlineData("BDN", "ESPAÇO")]
+    [InlineData("TBN", "ESPACIO")]
+    public void The_teleport_tip_names_the_space_bar_in_the_players_language(string language, string spaceBar)
     {
         using var game = Playthrough.AtMainMenu(options: new PlaythroughOptions { Language = language });
         for (var turn = 0; turn < FightingTip.All.Count; turn++)
@@ -16,7 +19,7 @@ public sealed class AdCardTests
             game.Until("Advert");
             if (game.VisibleTexts.Contains(Loc.Get("Advert.TeleportTitle")))
             {
-                Assert.Contains(Loc.Get("Key.Space").ToUpperInvariant(), game.VisibleTexts);
+                Assert.Contains(spaceBar, game.VisibleTexts);
                 return;
             }
 

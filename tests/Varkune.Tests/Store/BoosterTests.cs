@@ -74,10 +74,15 @@ public sealed class BoosterTests
     public void A_levels_dialog_names_the_level_as_the_menu_does(string language)
     {
         using var game = Playthrough.AtCampaignFront(0, 6, new PlaythroughOptions { Language = language });
+        game.Restart();
+        // The line above the menu's Start button.
+        var front = game.VisibleLabels.Single(label =>
+            label.ToString().StartsWith("ViewManager/MenuView/Campaign/") && !label.ToString().Contains("/Start/")
+        );
+        Assert.Contains("7", front.PlainText);
         game.OpenLevel(0, 6);
 
-        var name = Loc.Get("Menu.Front", 1, 7);
-        Assert.Contains(game.VisibleTexts, text => text.Equals(name, StringComparison.OrdinalIgnoreCase));
+        Assert.Contains(game.VisibleTexts, text => text.Equals(front.PlainText, StringComparison.OrdinalIgnoreCase));
     }
 
     static Playthrough AtOffer(BoosterType type, int gems)

@@ -66,7 +66,7 @@ public sealed class Studio(string folder, PlaythroughOptions options, bool takes
     {
         var names = Untranslated.Names();
         var language = options.Language ?? Localizer.DefaultLanguage;
-        // English keeps them all, for another language's given texts to be weighed against its own sheet alone.
+        // English keeps them all, for another language's rows as in English to be weighed against its own sheet alone.
         var sheet =
             language == Localizer.DefaultLanguage
                 ? new Dictionary<string, string>()
@@ -75,7 +75,7 @@ public sealed class Studio(string folder, PlaythroughOptions options, bool takes
         foreach (var label in game.VisibleLabels)
         {
             var text = label.PlainText;
-            if (Untranslated.NeedsTranslation(text, language, names) && !Untranslated.IsGiven(text, sheet))
+            if (Untranslated.NeedsTranslation(Untranslated.WithoutRowsAsInEnglish(text, language, sheet), names))
                 texts.Add((text, label.ToString()));
         }
     }

@@ -10,37 +10,77 @@ public static partial class Untranslated
 {
     const string GameName = "Varkune";
 
-    // "OK" and "VS" read so in each of these languages; "Esc" is printed on the key of every keyboard.
-    static readonly string[] Everywhere = ["OK", "VS", "Esc"];
+    // "Esc" is printed on the key of every keyboard, and the pause key's cap says so in every language.
+    static readonly string[] Everywhere = ["Esc"];
 
-    // Words that the language itself writes as English does; each needs a reason, not a habit.
-    static readonly Dictionary<string, string[]> SameWords = new()
-    {
-        // Vietnamese borrows ki as the other languages do; its keyboards print the space bar as English ones do.
-        ["VietNam"] = ["Ki", "Space", "SPACE"],
-        // Japanese games write hit points and a level so.
-        ["Japan"] = ["HP", "Lv"],
-        // Words of Portuguese as of English, in their dictionaries; HP is how their games write hit points, ki is the
-        // same loan in both.
-        ["BDN"] = ["ARENA", "Arena", "HP", "Ki", "Combo", "Ultra", "POPULAR", "Popular", "Online", "Premium"],
-        // Words of Spanish as of English, "pack" among them; HP and ki as in Portuguese.
-        ["TBN"] = ["ARENA", "Arena", "HP", "Ki", "Combo", "Ultra", "POPULAR", "Popular", "No", "PACKS", "Packs"],
-    };
-
-    // Texts that the game's design fixes as they are in every language, by their key in the sheets: the ki booster is
-    // called so on every screen.
-    static readonly string[] GivenKeys = ["Booster.Ki"];
+    static readonly string[] Translated = ["VietNam", "Japan", "BDN", "TBN"];
 
     /// <summary>
-    /// Whether the text is one of <see cref="GivenKeys"/> as the sheet of the language writes it, filled in or
-    /// upper-cased, so that no other text that happens to read the same slips through.
+    /// The rows of the sheets that a language writes as English does, by key, each with why: the one list that the
+    /// gallery and the tests let through. A reason is the language's, not a habit.
     /// </summary>
-    public static bool IsGiven(string text, IReadOnlyDictionary<string, string> sheet) =>
-        GivenKeys.Any(key =>
-            sheet.GetValueOrDefault(key) is { } given
-            && Regex.IsMatch(
-                text,
-                "^" + Placeholder().Replace(Regex.Escape(given), ".*") + "$",
+    public static IReadOnlyList<SameAsEnglish> AsInEnglish { get; } =
+    [
+        new("Booster.Ki", Translated, "the game's design names the ki booster so on every screen"),
+        new("Fight.Versus", Translated, "VS is how a fight's two sides are set against each other in each of them"),
+        new("Other.OK", ["VietNam", "Japan", "BDN"], "OK is a word of Vietnamese, Japanese and Portuguese buttons"),
+        new("Key.Space", ["VietNam"], "Vietnamese keyboards print Space on the space bar"),
+        new("Reveal.Ki", ["VietNam", "BDN", "TBN"], "ki is the same loan word in each of them"),
+        new("Feature.Ki", ["VietNam", "BDN", "TBN"], "ki is the same loan word in each of them"),
+        new("Heroes.HP", ["Japan", "BDN", "TBN"], "their games write hit points HP"),
+        new("Feature.Health", ["Japan", "BDN", "TBN"], "their games write hit points HP"),
+        new("Booster.MoreHealth", ["Japan", "BDN", "TBN"], "their games write hit points HP"),
+        new("Menu.HeroLevel", ["Japan"], "Japanese games write a level Lv."),
+        new("Fight.Level", ["Japan"], "Japanese games write a level Lv."),
+        new("Heroes.AtLevel", ["Japan"], "Japanese games write a level Lv."),
+        new("Menu.Arena", ["BDN", "TBN"], "arena is a word of Portuguese and Spanish"),
+        new("Help.Attack", ["BDN", "TBN"], "combo is in the dictionaries of both, as their fighting games use it"),
+        new("Tournament.Final", ["BDN", "TBN"], "final is a word of Portuguese and Spanish"),
+        new("Gem.Popular", ["BDN", "TBN"], "popular is a word of Portuguese and Spanish"),
+        new("Gifts.Tab.ONLINE", ["BDN"], "online is in the dictionaries of Portuguese"),
+        new("Pass.Premium", ["BDN"], "premium is in the dictionaries of Portuguese"),
+        new("Other.No", ["TBN"], "no is the Spanish for no"),
+        new("Pack.Title", ["TBN"], "pack, plural packs, is in the dictionaries of Spanish"),
+    ];
+
+    /// <summary>A row that <paramref name="Languages"/> write as English does, and why.</summary>
+    public sealed record SameAsEnglish(string Key, string[] Languages, string Reason);
+
+    /// <summary>Whether the row of <paramref name="key"/> may read in the language as it does in English.</summary>
+    public static bool IsAsInEnglish(string key, string language) =>
+        AsInEnglish.Any(row => row.Key == key && row.Languages.Contains(language));
+
+    /// <summary>
+    /// The text without what the rows of <see cref="AsInEnglish"/> put in it, as the language's own sheet writes them,
+    /// filled in or upper-cased: so that "HP" is let through in a Japanese figure, and "CHAKRA" only where the sheet
+    /// itself names the ki booster so.
+    /// </summary>
+    public static string WithoutRowsAsInEnglish(string text, string language, IReadOnlyDictionary<string, string> sheet)
+    {
+        foreach (var row in AsInEnglish)
+        {
+            if (!row.Languages.Contains(language) || sheet.GetValueOrDefault(row.Key) is not { } written)
+                continue;
+            foreach (var part in Argument().Split(written))
+            {
+                if (part.Trim() is { Length: > 0 } fixedPart)
+                    text = Fragment(fixedPart).Replace(text, " ");
+            }
+        }
+
+        return text;
+    }
+
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<string, Regex> fragments = new();
+
+    // A part of a row, as a whole word where it begins or ends with a letter.
+    static Regex Fragment(string part) =>
+        fragments.GetOrAdd(
+            part,
+            static part => new Regex(
+                (char.IsLetter(part[0]) ? @"(?<!\p{L})" : "")
+                    + Regex.Escape(part)
+                    + (char.IsLetter(part[^1]) ? @"(?!\p{L})" : ""),
                 RegexOptions.IgnoreCase | RegexOptions.CultureInvariant
             )
         );
@@ -67,13 +107,12 @@ public static partial class Untranslated
 
     /// <summary>Whether the text says something in words of ours, which each language must write in its own.</summary>
     /// <remarks>A lone letter is a key, a rank or a unit's symbol, which no language spells out.</remarks>
-    public static bool NeedsTranslation(string text, string language, HashSet<string> names)
+    public static bool NeedsTranslation(string text, HashSet<string> names)
     {
-        var allowed = SameWords.GetValueOrDefault(language) ?? [];
         foreach (Match word in Word().Matches(Multiplier().Replace(text, "")))
         {
             var value = word.Value;
-            if (value.Length > 1 && !names.Contains(value) && !allowed.Contains(value) && !Everywhere.Contains(value))
+            if (value.Length > 1 && !names.Contains(value) && !Everywhere.Contains(value))
                 return true;
         }
 
@@ -96,9 +135,9 @@ public static partial class Untranslated
         }
     }
 
-    // A format's argument, as escaped.
-    [GeneratedRegex(@"\\\{\d+}")]
-    private static partial Regex Placeholder();
+    // A format's argument.
+    [GeneratedRegex(@"\{\d+\}")]
+    private static partial Regex Argument();
 
     [GeneratedRegex(@"\p{L}+")]
     private static partial Regex Word();

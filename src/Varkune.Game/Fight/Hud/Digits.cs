@@ -3,7 +3,7 @@ namespace Varkune.Game.Fight;
 /// <summary>A centred number put together from ready-made digits, so that it can change every frame for nothing.</summary>
 public sealed class Digits : Widget
 {
-    const string Symbols = "0123456789.-";
+    const string Symbols = "0123456789.,-";
     const int MostSymbols = 16;
 
     readonly Label[] symbols;
@@ -25,6 +25,16 @@ public sealed class Digits : Widget
 
     /// <summary>A numeric format without group separators.</summary>
     public string Format { get; init; } = "0";
+
+    /// <summary>The number as it is drawn.</summary>
+    public string Shown
+    {
+        get
+        {
+            Span<char> text = stackalloc char[MostSymbols];
+            return new string(text[..Write(text)]);
+        }
+    }
 
     /// <summary>Where the number is drawn, in local space, as a label's text rectangle says of its text.</summary>
     public Rect TextRect
@@ -52,9 +62,12 @@ public sealed class Digits : Widget
         }
     }
 
+    // Seconds left read "2,5" where the language writes a decimal comma.
     int Write(Span<char> text)
     {
-        Value.TryFormat(text, out var length, Format, System.Globalization.CultureInfo.InvariantCulture);
+        Value.TryFormat(text, out var length, Format);
+        var mark = GameLanguage.Speaking.DecimalMark;
+        text[..length].Replace('.', mark);
         return length;
     }
 

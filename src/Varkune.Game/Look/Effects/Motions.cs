@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Varkune.Game.Look;
 
 /// <summary>Small motions. Those ending in "ing" last, and start over whenever the node is shown; the others play once.</summary>
@@ -60,17 +58,9 @@ public static class Motions
         return Tween.Run(node, ShakeSeconds, share => nudge(reach * Rattle(share))).SetEase(Ease.Linear);
     }
 
-    public static Tween CountUp(this Label label, int from, int to, float seconds = 0.6f, string format = "{0:N0}") =>
-        Tween.Run(
-            label,
-            seconds,
-            share =>
-                label.Text = string.Format(
-                    CultureInfo.InvariantCulture,
-                    format,
-                    (int)Math.Round(double.Lerp(from, to, share))
-                )
-        );
+    /// <summary>Counts a figure from one amount to another, written as every figure is.</summary>
+    public static Tween CountUp(this Label label, int from, int to, float seconds = 0.6f) =>
+        Tween.Run(label, seconds, share => label.Text = Amount.Text((int)Math.Round(double.Lerp(from, to, share))));
 
     static float Wave(float turns) => MathF.Sin(turns * MathF.Tau);
 

@@ -28,7 +28,7 @@ public sealed class StarPrize : Button
     public void Show(int gems, bool isReached, bool isRowOpen, bool isTaken)
     {
         Interactable = isReached;
-        (pile.Sprite, amount.Text) = (GiftPictures.Of(new GiftItem(CurrencyType.GEM, gems)), $"{gems}");
+        (pile.Sprite, amount.Text) = (GiftPictures.Of(new GiftItem(CurrencyType.GEM, gems)), Amount.Text(gems));
         card.Color = isReached && !isTaken ? color : color.Mixed(Theme.Inset, 0.6f);
         prize.Opacity = isTaken ? 0.45f : 1;
         mark.Sprite =

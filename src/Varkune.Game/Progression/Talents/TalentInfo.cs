@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Varkune.Game.Progression;
 
 /// <summary>How a talent is named, drawn and put into numbers.</summary>
@@ -75,7 +73,7 @@ public sealed record TalentInfo(
         };
 
     /// <summary>A value of the table as the player reads it, such as "35%" or "4.75s".</summary>
-    public string Format(float value) => Figure(value).ToString("0.##", CultureInfo.InvariantCulture) + Unit;
+    public string Format(float value) => Amount.Decimal(Figure(value), "0.##") + Unit;
 
     /// <summary>What the talent does at a value of the table.</summary>
     public string Describe(float value) =>

@@ -43,6 +43,6 @@ public sealed partial class PrizeWheel
     {
         cells[slot].DestroyChildren();
         cells[slot].AddIcon(icon, 84).At(0, 18);
-        cells[slot].AddText($"{amount}", Theme.Large, 84, 36).At(0, -38);
+        cells[slot].AddText(Amount.Text(amount), Theme.Large, 84, 36).At(0, -38);
     }
 }

@@ -21,7 +21,7 @@ public abstract class FreeFightView : HeroChoiceView
         currentDifficult = dif;
         picker.Close(dif);
         var mode = GameManager.I.gameMode;
-        txtReward.Text = mode == GameMode.SURVIVAL ? "x???" : $"x {RecordOf(mode).reward}";
+        txtReward.Text = mode == GameMode.SURVIVAL ? "x???" : $"x {Amount.Text(RecordOf(mode).reward)}";
     }
 
     public void OnChangeStage()

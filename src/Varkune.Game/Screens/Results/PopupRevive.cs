@@ -26,7 +26,7 @@ public sealed partial class PopupRevive : UiComponent
         ShowChoices(isFirstOffer: Prefs.GetInt(FirstOfferKey) == 0, data.saveData.freeRevival);
         Prefs.SetInt(FirstOfferKey, 1);
         var health = (ConfigDataManager.configTalentData.GetTalentValue(ETalent.RECOVER) + BaseHealth) * 100;
-        txtDesc.Text = Loc.Get("Other.ReviveWith", $"{health:0.##}%");
+        txtDesc.Text = Loc.Get("Other.ReviveWith", Amount.Decimal(health, "0.##") + "%");
         After(SecondsBeforeRefusal, () => btnNoThank.SetActive(true));
     }
 

@@ -7,13 +7,14 @@ public sealed class BalanceSlot : Button
 
     readonly Image icon;
     readonly Label text;
-    readonly string format;
+    readonly Func<int, string> write;
     int? shown;
+    string? shownIn;
 
-    public BalanceSlot(Node parent, string name, Sprite currency, float width, Action? onClick, string format = "{0}")
+    public BalanceSlot(Node parent, string name, Sprite currency, float width, Action? onClick, Func<int, string> write)
         : base(parent, name, onClick)
     {
-        this.format = format;
+        this.write = write;
         (Size, Interactable, GreysWhenDisabled) = (new Vector2(width, Height + 10), onClick is not null, false);
         this.AddSurface(Finish.Slot, Theme.Inset, width - 20, Height).At(10, 0);
         icon = this.AddIcon(currency, 50).Pinned(Anchor.Left, 22);
@@ -28,14 +29,17 @@ public sealed class BalanceSlot : Button
 
     public Vector2 IconPosition => icon.Center;
 
+    /// <summary>Writes the amount, which swells the icon when it has grown, and again after a change of language.</summary>
     public void Show(int amount)
     {
-        if (amount == shown)
+        var language = World.Texts.Language;
+        if (amount == shown && language == shownIn)
             return;
 
+        shownIn = language;
         if (amount > shown)
             icon.Punch();
         shown = amount;
-        text.Text = string.Format(format, amount);
+        text.Text = write(amount);
     }
 }

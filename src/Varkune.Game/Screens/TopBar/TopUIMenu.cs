@@ -26,11 +26,18 @@ public sealed partial class TopUIMenu : UiComponent
     protected override void OnEnable()
     {
         LineUpWithTheBarBeneath();
-        ShowBalances();
+        FollowLanguage();
         DataManager.I.OnItemChange += ShowBalances;
     }
 
-    protected override void OnDisable() => DataManager.I.OnItemChange -= ShowBalances;
+    protected override void OnDisable()
+    {
+        StopFollowingLanguage();
+        DataManager.I.OnItemChange -= ShowBalances;
+    }
+
+    // The balances are written as the language groups its thousands.
+    protected override void Localize() => ShowBalances();
 
     // Every step, since the window can be resized and lives come back without an item change.
     protected override void LateUpdate()

@@ -25,7 +25,15 @@ public readonly record struct Booster(BoosterType Type)
 
     // Rounded, since 0.3 in single precision would read as 30.000002.
     string Percent =>
-        $"{100 * (ConfigDataManager.configTalentData.GetTalentValue(Type == BoosterType.DMG ? ETalent.DMG_BOOSTER : ETalent.HP_BOOSTER) + Pick(BaseDamageGain, BaseHealthGain, 0)):0.##}";
+        Amount.Decimal(
+            100
+                * (
+                    ConfigDataManager.configTalentData.GetTalentValue(
+                        Type == BoosterType.DMG ? ETalent.DMG_BOOSTER : ETalent.HP_BOOSTER
+                    ) + Pick(BaseDamageGain, BaseHealthGain, 0)
+                ),
+            "0.##"
+        );
 
     public void Grant()
     {

@@ -20,6 +20,25 @@ public sealed class HudTests : IDisposable
         Assert.Equal(0.4f, hub.TrailFill);
     }
 
+    // The seconds left on a skill's dial are written with the language's decimal mark.
+    [Theory]
+    [InlineData("English", ".")]
+    [InlineData("Japan", ".")]
+    [InlineData("BDN", ",")]
+    [InlineData("TBN", ",")]
+    [InlineData("VietNam", ",")]
+    public void A_cooldowns_seconds_are_written_as_the_language_writes_them(string language, string mark)
+    {
+        GameLanguage.All.Single(each => each.Sheet == language).Choose();
+        game.Player.KI = game.Player.maxKI;
+        game.Press(Key.I);
+        var dial = InGameGUI.I.Controls.Beam.Children.OfType<CoolDownDial>().Single();
+        game.Until(() => dial.Opacity == 1);
+        game.Wait(0.5);
+
+        Assert.Matches($@"^4\{mark}\d$", dial.Children.OfType<Digits>().Single().Shown);
+    }
+
     [Theory]
     [InlineData(0.4, false, 2)]
     [InlineData(0.6, false, 1)]

@@ -30,7 +30,7 @@ public sealed class DailyLoginDialog : BaseDialog
     void Credit(int times)
     {
         DataManager.I.AddZeni(reward_daily, Location);
-        txtReward.Text = $"{times * reward_daily}";
+        txtReward.Text = Amount.Text(times * reward_daily);
         btnVideo.SetActive(times == 1);
     }
 }

@@ -38,7 +38,7 @@ public sealed class UnlockStats : Widget
             _ => HeroSkillIcons.Of(hero.Id, hero.getRank_Upped()).Ultra.Picture,
         };
 
-    public static string PercentOf(FeatureAtLevel feature) => $"{feature.percent * 100:0.##}%";
+    public static string PercentOf(FeatureAtLevel feature) => Amount.Decimal(feature.percent * 100, "0.##") + "%";
 
     public void OnShow(HeroDataRecord hero)
     {

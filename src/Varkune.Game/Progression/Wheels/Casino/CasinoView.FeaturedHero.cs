@@ -66,8 +66,8 @@ public sealed partial class CasinoView
         }
 
         var (have, need) = (DataManager.I.ticket_spin, TicketsNeeded);
-        txtValueTicketCurrent.Text = Loc.Get("Wheel.ToGet", $"<color={Theme.GoodText}>{have}</color>", need);
-        objBtnGetQuillon.Caption.Text = Loc.Get("Wheel.Unlock", need);
+        txtValueTicketCurrent.Text = Loc.Get("Wheel.ToGet", Amount.Text(have).In(Theme.GoodText), Amount.Text(need));
+        objBtnGetQuillon.Caption.Text = Loc.Get("Wheel.Unlock", Amount.Text(need));
         objBtnGetQuillon.SetActive(have >= need);
         txtValueTicketCurrent.SetActive(have < need);
         ShowFeaturedPanel(!Featured.getUnlocked());
