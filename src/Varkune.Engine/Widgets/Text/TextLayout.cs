@@ -67,9 +67,14 @@ sealed partial class TextLayout
 
     void Break(float maxWidth)
     {
-        // A last line of one character reads as a leftover: give it a neighbour from the line above.
+        // A last line of one character, or of one short word under a line of several, reads as a leftover: give it a
+        // neighbour from the line above.
         Break(maxWidth, forbidden: -1);
-        if (Lines.Count > 1 && IsLone(Lines[^1]) && Lines[^1].Start == Lines[^2].End + SpacesBefore(Lines[^1].Start))
+        if (
+            Lines.Count > 1
+            && (IsLone(Lines[^1]) || IsLoneWord(Lines[^1], Lines[^2]))
+            && Lines[^1].Start == Lines[^2].End + SpacesBefore(Lines[^1].Start)
+        )
             Break(maxWidth, forbidden: Lines[^1].Start);
     }
 
@@ -132,10 +137,44 @@ sealed partial class TextLayout
         return shown == 1 && Letters[line.Start].Rune.Value >= FirstIdeographic;
     }
 
-    bool IsInsideWord(int index) => IsKatakana(Letters[index - 1].Rune.Value) && IsKatakana(Letters[index].Rune.Value);
+    bool IsLoneWord(Line line, Line above)
+    {
+        for (var i = line.Start; i < line.End; i++)
+        {
+            if (IsSpace(i) || Letters[i].Rune.Value >= FirstIdeographic)
+                return false;
+        }
+
+        var spaced = false;
+        for (var i = above.Start; i < above.End; i++)
+            spaced |= IsSpace(i);
+        return spaced && 2 * (line.End - line.Start) <= above.End - above.Start;
+    }
+
+    bool IsInsideWord(int index) => IsInsideWord(Letters[index - 1].Rune.Value, Letters[index].Rune.Value);
+
+    // Japanese spaces no words, but a word ends where its script does: katakana run on to the end of theirs, a kanji
+    // keeps the kana that inflect it and the particle after it, kana run on to the end of their ending, and a number
+    // or a Latin letter keeps its counter or particle. After a particle or punctuation, or where a new word begins in
+    // kanji or katakana, a line may break.
+    static bool IsInsideWord(int before, int after) =>
+        (IsKatakana(before) && IsKatakana(after))
+        || (IsKanji(before) && (IsHiragana(after) || IsKanji(after)))
+        || (IsHiragana(before) && IsHiragana(after) && !Particles.Contains((char)before))
+        || (
+            before < FirstIdeographic
+            && char.IsAsciiLetterOrDigit((char)before)
+            && (IsHiragana(after) || IsKanji(after))
+        );
+
+    const string Particles = "はがをにでともへやの";
 
     /// <summary>A katakana letter or the long-vowel mark, which spell a word between them.</summary>
     static bool IsKatakana(int rune) => rune is >= 0x30A1 and <= 0x30FA or 0x30FC;
+
+    static bool IsHiragana(int rune) => rune is >= 0x3041 and <= 0x3096;
+
+    static bool IsKanji(int rune) => rune is >= 0x4E00 and <= 0x9FFF or 0x3005;
 
     void AddLine(int start, int end)
     {
