@@ -47,6 +47,7 @@ public sealed class WidgetTests
     [InlineData("Lucha en el modo historia para reunir gemas. Rompe cerditos para ganar más")]
     [InlineData("A quick shot from afar for a little ki.")]
     [InlineData("押している間、技に使う気がたまる。")]
+    [InlineData("好きな方向へ歩いたり飛んだりできる。矢印キーでもOK。")]
     public void A_text_leaves_no_word_alone_on_its_last_line_nor_breaks_a_japanese_word(string text)
     {
         using var world = new World(new WorldOptions());
@@ -67,6 +68,9 @@ public sealed class WidgetTests
     [InlineData("Be|somewhere else", null)]
     [InlineData("押している間、技に使う気がた|まる。", "押している間、技に使う気がた / まる。")]
     [InlineData("押している間、技に使う気が|たまる。", null)]
+    [InlineData("歩いたり飛んだりで|きる。", "歩いたり飛んだりで / きる。")]
+    [InlineData("体力を|ためる", null)]
+    [InlineData("飛んだりできる。矢印キーでも|OK。", "飛んだりできる。矢印キーでも / OK。")]
     [InlineData("ささやき|の竹林", "ささやき / の竹林")]
     [InlineData("再使|用まで", "再使 / 用まで")]
     [InlineData("気を使って姿を消し、相手の|すぐそばから攻撃する。", null)]

@@ -20,15 +20,37 @@ public sealed class WordingTests
     }
 
     [Theory]
-    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
-    public void The_campaign_has_one_name_where_it_opens_and_where_a_hero_asks_for_it(string language)
+    [InlineData("English", "STORY MODE", "Reach Level 3.1 in story mode")]
+    [InlineData("VietNam", "CỐT TRUYỆN", "Đạt màn 3.1 trong cốt truyện")]
+    [InlineData("Japan", "ストーリーモード", "ストーリーモードでステージ 3.1に到達しよう。")]
+    [InlineData("BDN", "MODO HISTÓRIA", "Chegue ao nível 3.1 do modo história")]
+    [InlineData("TBN", "MODO HISTORIA", "Llega al nivel 3.1 del modo historia")]
+    public void The_campaign_has_one_name_where_it_opens_and_where_a_hero_asks_for_it(
+        string language,
+        string heading,
+        string asked
+    )
     {
-        using var game = Playthrough.AtMainMenu(options: new PlaythroughOptions { Language = language });
+        using var game = Playthrough.AtMainMenu(
+            save =>
+            {
+                save[ShopView.TourKey] = TutorialView1.Done;
+                save["campaign.target.level"] = 3;
+            },
+            new PlaythroughOptions { Language = language }
+        );
 
-        game.Tap("MenuView/Start");
+        DataManager.I.AddFragment(ConfigDataManager.Heroes.Single(hero => hero.name == "Feltrow").Id, 30, "cheat");
+        game.Tap("MenuView/Heroes");
+        game.Tap("Roster/Feltrow");
+        game.Tap("UnlockByFragments");
+        game.Wait(0.5);
+        Assert.True(game.VisibleTexts.Any(text => text.Contains(asked)), string.Join(" | ", game.VisibleTexts));
+
+        // The message's way leads to the campaign, which must call itself by the name that the message gave it.
+        game.Tap("MessageWithOptionDialog/Option");
         game.Until(() => game.IsOn(ViewIndex.SelectMapView));
-
-        Assert.Contains(Loc.Get("Other.StoryMode").ToUpperInvariant(), game.VisibleTexts);
+        Assert.Contains(heading, game.VisibleTexts);
     }
 
     [Theory]

@@ -50,7 +50,8 @@ public static class TextSight
             // A break that the text asks for is the writer's own; only the breaks that the box makes are weighed.
             var gap = plain[at..start];
             var wrapped = i > 0 && !gap.Contains('\n') && line.Length > 0 && lines[i - 1].Length > 0;
-            if (wrapped && gap.Length == 0 && SplitsWord(lines[i - 1][^1], line[0]))
+            var earlier = wrapped && lines[i - 1].Length > 1 ? lines[i - 1][^2] : '\0';
+            if (wrapped && gap.Length == 0 && SplitsWord(earlier, lines[i - 1][^1], line[0]))
                 return $"{lines[i - 1]} / {line}";
             if (wrapped && i == lines.Count - 1 && (IsLone(line) || IsLoneWord(line, lines[i - 1])))
                 return $"{lines[i - 1]} / {line}";
@@ -60,20 +61,24 @@ public static class TextSight
         return null;
     }
 
-    static bool SplitsWord(char before, char after) =>
+    static bool SplitsWord(char earlier, char before, char after) =>
         (IsWordLetter(before) && IsWordLetter(after))
         || (IsKatakana(before) && IsKatakana(after))
-        || SplitsJapaneseWord(before, after);
+        || SplitsJapaneseWord(earlier, before, after);
 
     // Japanese writes no spaces, so a word ends where its script does: a kanji keeps the kana that inflect it and
     // the particle after it, kana run on to the end of their ending, and a number keeps its counter. A break falls
-    // well after a particle, after punctuation, or where a new word begins in kanji or katakana.
-    static bool SplitsJapaneseWord(char before, char after) =>
+    // well after a particle that follows a word of kanji, katakana or letters (を after anything), after punctuation,
+    // or where a new word begins in kanji or katakana.
+    static bool SplitsJapaneseWord(char earlier, char before, char after) =>
         (IsKanji(before) && (IsHiragana(after) || IsKanji(after)))
-        || (IsHiragana(before) && IsHiragana(after) && !Particles.Contains(before))
+        || (IsHiragana(before) && IsHiragana(after) && !EndsParticle(earlier, before))
         || (IsWordLetter(before) && (IsHiragana(after) || IsKanji(after)));
 
     const string Particles = "はがをにでともへやの";
+
+    static bool EndsParticle(char earlier, char letter) =>
+        Particles.Contains(letter) && (letter == 'を' || !IsHiragana(earlier));
 
     // Letters of scripts that put spaces between their words.
     static bool IsWordLetter(char letter) => letter < 0x3000 && char.IsLetterOrDigit(letter);
@@ -90,10 +95,12 @@ public static class TextSight
         return letters is [var only] && only >= 0x3000;
     }
 
-    // One short word under a line of several reads as a leftover, in the languages that space their words.
+    // One short word of letters under a line of several reads as a leftover: in the languages that space their
+    // words, and a Latin word such as "OK" at the end of a Japanese text.
     static bool IsLoneWord(string line, string above) =>
         !line.Contains(' ')
-        && line.All(letter => letter < 0x3000)
-        && above.Contains(' ')
+        && line.Any(char.IsLetterOrDigit)
+        && line.All(letter => letter < 0x3000 || !char.IsLetterOrDigit(letter))
+        && (above.Contains(' ') || above.Any(letter => letter >= 0x3000))
         && 2 * line.Length <= above.Length;
 }
