@@ -53,6 +53,83 @@ public sealed class WordingTests
         Assert.Contains(heading, game.VisibleTexts);
     }
 
+    // Each where a player once met a noun for a verb, a rival's call for a lesson, or a title in English capitals.
+    [Theory]
+    [InlineData("evolve", "TBN", "EVOLUCIONAR")]
+    [InlineData("how to play", "BDN", "Contra-ataque")]
+    [InlineData("lose", "BDN", "TENTAR DE NOVO")]
+    [InlineData("first lesson", "BDN", "MOVA-SE ATÉ AQUI")]
+    [InlineData("first lesson", "TBN", "MUÉVETE HASTA AQUÍ")]
+    [InlineData("calendar", "TBN", "Reclamar ahora")]
+    [InlineData("legends", "BDN", "Pacote das Lendas")]
+    [InlineData("legends", "TBN", "Pack de leyendas")]
+    public void A_native_player_reads_the_words_that_they_would_use(string where, string language, string shown)
+    {
+        var options = new PlaythroughOptions { Language = language };
+        using var game = where switch
+        {
+            "first lesson" => Playthrough.FirstLaunch(options: options),
+            "calendar" => Playthrough.AtMainMenu(save => save["isCollectDailyGift"] = 1, options),
+            _ => Playthrough.AtMainMenu(save => save[ShopView.TourKey] = TutorialView1.Done, options),
+        };
+
+        switch (where)
+        {
+            case "evolve":
+                AdvancedSave.Grant();
+                game.Tap("MenuView/Heroes");
+                game.Tap("Roster/Galdric");
+                game.Tap("Rankup");
+                break;
+            case "how to play":
+                game.StartFight(new FightSetup { StandsStill = true });
+                game.Press(Key.Escape);
+                game.Tap("Help");
+                break;
+            case "lose":
+                game.StartFight(
+                    new FightSetup
+                    {
+                        Level = 1,
+                        Opponent = 12,
+                        StandsStill = true,
+                    }
+                );
+                ViewManager.I.ShowLose();
+                break;
+            case "first lesson":
+                game.Until(() => game.VisibleTexts.Contains(shown), 60);
+                break;
+            case "calendar":
+                DialogManager.Show(DialogIndex.OnlineAndFreeDialog, new OnlineParams());
+                break;
+            case "legends":
+                DialogManager.Show(DialogIndex.PackCombo, new PopupComboParams { id = 9 });
+                break;
+        }
+        game.Wait(1.5);
+
+        Assert.Contains(shown, game.VisibleTexts);
+    }
+
+    [Theory]
+    [InlineData("English", "+30% HP", "Begin the next fight with 30% more HP.")]
+    [InlineData("VietNam", "+30% máu", "Bắt đầu trận tới với thêm 30% máu.")]
+    [InlineData("Japan", "+30% HP", "次のバトルでHPが30%アップ。")]
+    [InlineData("BDN", "+30% HP", "Comece a próxima luta com 30% a mais de HP.")]
+    [InlineData("TBN", "+30% HP", "Empieza el próximo combate con un 30% más de HP.")]
+    public void The_health_booster_names_what_it_raises_by_one_word(string language, string effect, string told)
+    {
+        using var game = Playthrough.AtCampaignFront(0, 6, new PlaythroughOptions { Language = language });
+        game.OpenLevel(0, 6);
+
+        game.Tap("BoostHP");
+        game.Wait(0.5);
+
+        Assert.Contains(effect, game.VisibleTexts);
+        Assert.Contains(told, game.VisibleTexts);
+    }
+
     [Theory]
     [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
     public void A_card_that_waits_for_a_press_asks_for_it_as_a_chests_reveal_does(string language)
