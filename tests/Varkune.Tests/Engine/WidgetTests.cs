@@ -42,6 +42,49 @@ public sealed class WidgetTests
         }
     }
 
+    [Theory]
+    [InlineData("Lute no modo história para juntar gemas. Quebre porquinhos para ganhar mais")]
+    [InlineData("Lucha en el modo historia para reunir gemas. Rompe cerditos para ganar más")]
+    [InlineData("A quick shot from afar for a little ki.")]
+    [InlineData("押している間、技に使う気がたまる。")]
+    [InlineData("好きな方向へ歩いたり飛んだりできる。矢印キーでもOK。")]
+    public void A_text_leaves_no_word_alone_on_its_last_line_nor_breaks_a_japanese_word(string text)
+    {
+        using var world = new World(new WorldOptions());
+
+        for (var width = 120; width <= 620; width += 6)
+        {
+            var label = new Label(null, Theme.Message, text).Sized(width, 400).Wrapped();
+
+            Assert.True(TextSight.BrokenWord(label) is null, $"At {width}: {string.Join(" / ", label.Lines)}");
+        }
+    }
+
+    [Theory]
+    [InlineData("Quebre porquinhos para ganhar|mais", "Quebre porquinhos para ganhar / mais")]
+    [InlineData("Quebre porquinhos para|ganhar mais", null)]
+    [InlineData("A fight costs a ticket, and you get five a|day.", "A fight costs a ticket, and you get five a / day.")]
+    [InlineData("Hang Nấm|Sáng", "Hang Nấm / Sáng")]
+    [InlineData("Be|somewhere else", null)]
+    [InlineData("押している間、技に使う気がた|まる。", "押している間、技に使う気がた / まる。")]
+    [InlineData("押している間、技に使う気が|たまる。", null)]
+    [InlineData("歩いたり飛んだりで|きる。", "歩いたり飛んだりで / きる。")]
+    [InlineData("体力を|ためる", null)]
+    [InlineData("飛んだりできる。矢印キーでも|OK。", "飛んだりできる。矢印キーでも / OK。")]
+    [InlineData("ささやき|の竹林", "ささやき / の竹林")]
+    [InlineData("再使|用まで", "再使 / 用まで")]
+    [InlineData("気を使って姿を消し、相手の|すぐそばから攻撃する。", null)]
+    [InlineData("ヒーロー最強の技。|レベルアップで解放される。", null)]
+    public void The_gallery_sees_a_lone_last_word_and_a_japanese_word_broken_in_two(string drawn, string? seen)
+    {
+        var lines = drawn.Split('|');
+        var plain = string.Concat(
+            lines.Select((line, i) => i > 0 && line[0] < 0x3000 && lines[i - 1][^1] < 0x3000 ? " " + line : line)
+        );
+
+        Assert.Equal(seen, TextSight.BrokenWord(lines, plain));
+    }
+
     [Fact]
     public void Dragging_a_list_by_a_button_scrolls_it_and_clicks_nothing()
     {

@@ -27,16 +27,19 @@ public static class TextSight
     }
 
     /// <summary>
-    /// The two sides of a line break that splits a word, or a lone last character of a Japanese text; null when
-    /// every break falls between words.
+    /// The two sides of a line break that splits a word, a lone short word left on the last line, or a lone last
+    /// character of a Japanese text; null when every break falls between words and the last line holds its own.
     /// </summary>
-    public static string? BrokenWord(Label label)
+    public static string? BrokenWord(Label label) => BrokenWord(label.Lines, label.PlainText);
+
+    /// <inheritdoc cref="BrokenWord(Label)"/>
+    /// <param name="lines">The lines as drawn.</param>
+    /// <param name="plain">The whole text without its tags, breaks asked for included.</param>
+    public static string? BrokenWord(IReadOnlyList<string> lines, string plain)
     {
-        var lines = label.Lines;
         if (lines.Count < 2)
             return null;
 
-        var plain = label.PlainText;
         var at = 0;
         for (var i = 0; i < lines.Count; i++)
         {
@@ -44,10 +47,13 @@ public static class TextSight
             var start = line.Length == 0 ? at : plain.IndexOf(line, at, StringComparison.Ordinal);
             if (start < 0)
                 return null;
-            var wrapped = i > 0 && start == at && line.Length > 0 && lines[i - 1].Length > 0;
-            if (wrapped && SplitsWord(lines[i - 1][^1], line[0]))
+            // A break that the text asks for is the writer's own; only the breaks that the box makes are weighed.
+            var gap = plain[at..start];
+            var wrapped = i > 0 && !gap.Contains('\n') && line.Length > 0 && lines[i - 1].Length > 0;
+            var earlier = wrapped && lines[i - 1].Length > 1 ? lines[i - 1][^2] : '\0';
+            if (wrapped && gap.Length == 0 && SplitsWord(earlier, lines[i - 1][^1], line[0]))
                 return $"{lines[i - 1]} / {line}";
-            if (wrapped && i == lines.Count - 1 && IsLone(line))
+            if (wrapped && i == lines.Count - 1 && (IsLone(line) || IsLoneWord(line, lines[i - 1])))
                 return $"{lines[i - 1]} / {line}";
             at = start + line.Length;
         }
@@ -55,17 +61,46 @@ public static class TextSight
         return null;
     }
 
-    static bool SplitsWord(char before, char after) =>
-        (IsWordLetter(before) && IsWordLetter(after)) || (IsKatakana(before) && IsKatakana(after));
+    static bool SplitsWord(char earlier, char before, char after) =>
+        (IsWordLetter(before) && IsWordLetter(after))
+        || (IsKatakana(before) && IsKatakana(after))
+        || SplitsJapaneseWord(earlier, before, after);
+
+    // Japanese writes no spaces, so a word ends where its script does: a kanji keeps the kana that inflect it and
+    // the particle after it, kana run on to the end of their ending, and a number keeps its counter. A break falls
+    // well after a particle that follows a word of kanji, katakana or letters (を after anything), after punctuation,
+    // or where a new word begins in kanji or katakana.
+    static bool SplitsJapaneseWord(char earlier, char before, char after) =>
+        (IsKanji(before) && (IsHiragana(after) || IsKanji(after)))
+        || (IsHiragana(before) && IsHiragana(after) && !EndsParticle(earlier, before))
+        || (IsWordLetter(before) && (IsHiragana(after) || IsKanji(after)));
+
+    const string Particles = "はがをにでともへやの";
+
+    static bool EndsParticle(char earlier, char letter) =>
+        Particles.Contains(letter) && (letter == 'を' || !IsHiragana(earlier));
 
     // Letters of scripts that put spaces between their words.
     static bool IsWordLetter(char letter) => letter < 0x3000 && char.IsLetterOrDigit(letter);
 
     static bool IsKatakana(char letter) => letter is >= '\u30A1' and <= '\u30FA' or 'ー';
 
+    static bool IsHiragana(char letter) => letter is >= '\u3041' and <= '\u3096';
+
+    static bool IsKanji(char letter) => letter is >= '\u4E00' and <= '\u9FFF' or '々';
+
     static bool IsLone(string line)
     {
         var letters = line.Where(letter => char.IsLetterOrDigit(letter) || IsKatakana(letter)).ToArray();
         return letters is [var only] && only >= 0x3000;
     }
+
+    // One short word of letters under a line of several reads as a leftover: in the languages that space their
+    // words, and a Latin word such as "OK" at the end of a Japanese text.
+    static bool IsLoneWord(string line, string above) =>
+        !line.Contains(' ')
+        && line.Any(char.IsLetterOrDigit)
+        && line.All(letter => letter < 0x3000 || !char.IsLetterOrDigit(letter))
+        && (above.Contains(' ') || above.Any(letter => letter >= 0x3000))
+        && 2 * line.Length <= above.Length;
 }

@@ -67,9 +67,14 @@ sealed partial class TextLayout
 
     void Break(float maxWidth)
     {
-        // A last line of one character reads as a leftover: give it a neighbour from the line above.
+        // A last line of one character, or of one short word under a line of several, reads as a leftover: give it a
+        // neighbour from the line above.
         Break(maxWidth, forbidden: -1);
-        if (Lines.Count > 1 && IsLone(Lines[^1]) && Lines[^1].Start == Lines[^2].End + SpacesBefore(Lines[^1].Start))
+        if (
+            Lines.Count > 1
+            && (IsLone(Lines[^1]) || IsLoneWord(Lines[^1], Lines[^2]))
+            && Lines[^1].Start == Lines[^2].End + SpacesBefore(Lines[^1].Start)
+        )
             Break(maxWidth, forbidden: Lines[^1].Start);
     }
 
@@ -132,10 +137,57 @@ sealed partial class TextLayout
         return shown == 1 && Letters[line.Start].Rune.Value >= FirstIdeographic;
     }
 
-    bool IsInsideWord(int index) => IsKatakana(Letters[index - 1].Rune.Value) && IsKatakana(Letters[index].Rune.Value);
+    // A word of letters (in Japanese, a Latin one such as "OK") alone under a line of several words.
+    bool IsLoneWord(Line line, Line above)
+    {
+        var letters = 0;
+        for (var i = line.Start; i < line.End; i++)
+        {
+            var rune = Letters[i].Rune;
+            if (IsSpace(i) || (Rune.IsLetterOrDigit(rune) && rune.Value >= FirstIdeographic))
+                return false;
+            letters += Rune.IsLetterOrDigit(rune) ? 1 : 0;
+        }
+
+        var several = false;
+        for (var i = above.Start; i < above.End; i++)
+            several |= IsSpace(i) || Letters[i].Rune.Value >= FirstIdeographic;
+        return letters > 0 && several && 2 * (line.End - line.Start) <= above.End - above.Start;
+    }
+
+    bool IsInsideWord(int index) =>
+        IsInsideWord(
+            index > 1 ? Letters[index - 2].Rune.Value : 0,
+            Letters[index - 1].Rune.Value,
+            Letters[index].Rune.Value
+        );
+
+    // Japanese spaces no words, but a word ends where its script does: katakana run on to the end of theirs, a kanji
+    // keeps the kana that inflect it and the particle after it, kana run on to the end of their ending, and a number
+    // or a Latin letter keeps its counter or particle. After a particle or punctuation, or where a new word begins in
+    // kanji or katakana, a line may break; a particle's kana inside a run of kana ("飛んだりできる") is taken for
+    // part of a word, save を, which is only ever a particle.
+    static bool IsInsideWord(int earlier, int before, int after) =>
+        (IsKatakana(before) && IsKatakana(after))
+        || (IsKanji(before) && (IsHiragana(after) || IsKanji(after)))
+        || (IsHiragana(before) && IsHiragana(after) && !EndsParticle(earlier, before))
+        || (
+            before < FirstIdeographic
+            && char.IsAsciiLetterOrDigit((char)before)
+            && (IsHiragana(after) || IsKanji(after))
+        );
+
+    const string Particles = "はがをにでともへやの";
+
+    static bool EndsParticle(int earlier, int letter) =>
+        Particles.Contains((char)letter) && (letter == 'を' || !IsHiragana(earlier));
 
     /// <summary>A katakana letter or the long-vowel mark, which spell a word between them.</summary>
     static bool IsKatakana(int rune) => rune is >= 0x30A1 and <= 0x30FA or 0x30FC;
+
+    static bool IsHiragana(int rune) => rune is >= 0x3041 and <= 0x3096;
+
+    static bool IsKanji(int rune) => rune is >= 0x4E00 and <= 0x9FFF or 0x3005;
 
     void AddLine(int start, int end)
     {

@@ -23,8 +23,8 @@ public sealed partial class PopupUnlock : BaseDialog
         }
 
         Sfx.Play(MenuSoundIndex.UNLOCK);
-        txtName.Text =
-            $"{Loc.Get(reveal.isRankup ? "Other.EvolveFor" : "Other.YouUnlock")} {hero.name.ToUpperInvariant()}";
+        // Each language puts the name where its sentence wants it.
+        txtName.Text = Loc.Get(reveal.isRankup ? "Other.EvolveFor" : "Other.YouUnlock", hero.name.ToUpperInvariant());
         heroUI.OnShow(hero.Id);
         ShowStats(hero);
         StopAllRoutines();

@@ -44,6 +44,7 @@ sealed class HeroesPage : IGalleryPage
         game.Tap("Rankup");
         Shoot("rank-up");
         game.Tap("PopupRankup/Evolve");
+        Shoot("evolved", 2);
         game.CloseDialogs();
         game.Tap("Ladder");
         Shoot("ladder");

@@ -26,10 +26,10 @@ public sealed partial class PopupRankup
         board.AddLabel("Heroes.Or", Theme.Medium, 70, 34).At(0, -184);
 
         var byStones = board.AddInset(500, 112).At(292, -184);
-        imgStoneProgress = byStones.AddBar(Theme.Energy, 120, 30).At(Anchor.Left, 58);
+        imgStoneProgress = byStones.AddBar(Theme.Energy, 100, 30).At(Anchor.Left, 56);
         imgStoneRequire = imgStoneProgress.AddIcon(null, 66).Pinned(Anchor.Left, -18);
         btnRankUp = byStones
-            .AddButton("Evolve", Theme.Gold, 290, 76, OnRankup)
+            .AddButton("Evolve", Theme.Gold, 322, 76, OnRankup)
             .Captioned("Other.Evolve")
             .At(Anchor.Right, -18);
         UIFlashFX.AddTo(btnRankUp);

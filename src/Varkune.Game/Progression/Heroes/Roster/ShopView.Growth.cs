@@ -92,7 +92,7 @@ public sealed partial class ShopView
             Loc.Get(
                 "Heroes.NotiLevel",
                 RequirementText(price, inSentence: true),
-                Loc.Get("Other.StoryMode"),
+                Loc.MidSentence("Other.StoryMode"),
                 Hero.name
             ),
             Loc.Get(optionKey),
