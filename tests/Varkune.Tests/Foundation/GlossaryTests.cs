@@ -128,15 +128,9 @@ public sealed class GlossaryTests
             let forms = term.Forms[language]
             where !forms.Any(form => IsWritten(Bare(text.Value), form, language))
             select (text.Key, Said: $"{text.Key}: \"{text.Value}\", not {string.Join(" or ", forms)} ({term.Name})");
-        var found = offending.ToList();
 
-        Assert.Empty(found.Where(text => !Awaited.Contains((text.Key, language))).Select(text => text.Said));
-        foreach (var (key, _) in Awaited.Where(row => row.Language == language))
-            Assert.True(found.Any(text => text.Key == key), $"{key} now reads as the glossary: drop it from Awaited");
+        Assert.Empty(offending.Select(text => text.Said));
     }
-
-    // Rows still to be written in the glossary's word: the Spanish Evolve button still says the noun.
-    static readonly (string Key, string Language)[] Awaited = [("Other.Evolve", "TBN")];
 
     /// <summary>The rows of the tables of docs/glossary.md: a term and its forms in each language.</summary>
     static IEnumerable<(string Name, Dictionary<string, string[]> Forms)> Glossary()
