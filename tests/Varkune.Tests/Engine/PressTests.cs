@@ -16,6 +16,10 @@ public sealed class PressTests
         PartlyUncovered,
         UnderlayGoes,
         PartOfItsFaceGoes,
+        CoverElsewhereGoes,
+        DimLifts,
+        TappedDimLifts,
+        TappedDimLiftsBeside,
     }
 
     int clicks;
@@ -46,6 +50,14 @@ public sealed class PressTests
     [InlineData(Change.PartlyUncovered, 0.1, true, 1)]
     [InlineData(Change.UnderlayGoes, 0.1, true, 1)]
     [InlineData(Change.PartOfItsFaceGoes, 0.1, true, 1)]
+    [InlineData(Change.CoverElsewhereGoes, 0.1, false, 1)]
+    [InlineData(Change.CoverElsewhereGoes, 0.1, true, 1)]
+    [InlineData(Change.DimLifts, 0.1, false, 1)]
+    [InlineData(Change.DimLifts, 0.1, true, 1)]
+    [InlineData(Change.TappedDimLifts, 0.1, false, 0)]
+    [InlineData(Change.TappedDimLifts, 0.1, true, 0)]
+    [InlineData(Change.TappedDimLifts, 0.3, true, 1)]
+    [InlineData(Change.TappedDimLiftsBeside, 0.1, true, 1)]
     public void A_button_takes_a_press_only_once_it_has_stood_in_sight(
         Change change,
         double secondsBefore,
@@ -57,6 +69,14 @@ public sealed class PressTests
         var middle = game.World.ViewSize / 2;
         game.World.Input.SendPointer(pointerArrives ? Vector2.Zero : middle);
         game.Wait(1);
+
+        // The tap that sends the dim away, on the button's middle or a finger's width and more to its side.
+        if (change is Change.TappedDimLifts or Change.TappedDimLiftsBeside)
+        {
+            var beside = Vector2.Transform(new Vector2(60, 0), UiLayer.ToPixels(game.World));
+            game.World.Input.SendPointer(change == Change.TappedDimLifts ? middle : beside);
+            game.Press(Key.Pointer);
+        }
 
         Make(change);
         game.Wait(secondsBefore);
@@ -130,6 +150,14 @@ public sealed class PressTests
         {
             Change.TapCatcherLifts => new Button(layer, "CatchesTaps") { IsSeeThrough = true }.Sized(400, 200),
             Change.ClearBlockerLifts => new Blocker(layer, Color.Clear),
+            Change.DimLifts or Change.TappedDimLifts or Change.TappedDimLiftsBeside => new Blocker(
+                layer,
+                new Color(0, 0, 0, 0.7f)
+            ),
+            // Beside the button, as a dialog's board that left the button under its dim alone.
+            Change.CoverElsewhereGoes => new Widget("Lid", layer) { BlocksPointer = true }
+                .Sized(200, 200)
+                .At(300, 0),
             // Over the top of the button only, away from the middle where the press comes.
             Change.PartlyUncovered => new Widget("Lid", layer) { BlocksPointer = true }
                 .Sized(400, 40)
@@ -146,6 +174,10 @@ public sealed class PressTests
                     or Change.PartlyUncovered
                     or Change.UnderlayGoes
                     or Change.PartOfItsFaceGoes
+                    or Change.CoverElsewhereGoes
+                    or Change.DimLifts
+                    or Change.TappedDimLifts
+                    or Change.TappedDimLiftsBeside
         );
         if (change == Change.Opens)
             button.SetActive(false);
@@ -168,7 +200,11 @@ public sealed class PressTests
             or Change.ClearBlockerLifts
             or Change.PartlyUncovered
             or Change.UnderlayGoes
-            or Change.PartOfItsFaceGoes:
+            or Change.PartOfItsFaceGoes
+            or Change.CoverElsewhereGoes
+            or Change.DimLifts
+            or Change.TappedDimLifts
+            or Change.TappedDimLiftsBeside:
                 lid.SetActive(false);
                 break;
             case Change.Fades or Change.FadesOnPurpose:

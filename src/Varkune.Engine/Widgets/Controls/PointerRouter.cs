@@ -38,7 +38,11 @@ public sealed class PointerRouter(World world)
     List<Seen> lastSeen = [];
     int drawOrder;
     Vector2 pressedAt;
-    long pressedStep = long.MinValue / 2;
+    long pressedStep;
+
+    // Where the pointer last came down, taken or not, and when.
+    Vector2 downAt;
+    long downStep = long.MinValue / 2;
 
     // Counts also the steps in which something holds the game, unlike the clock.
     long step;
@@ -211,10 +215,10 @@ public sealed class PointerRouter(World world)
     // press came down lately, as when Back or a key closed it.
     Rect Guarded(Rect area)
     {
-        if (step - pressedStep > SightSteps)
+        if (step - downStep > SightSteps)
             return default;
 
-        var spot = Rect.Around(pressedAt, new Vector2(FingerWidth));
+        var spot = Rect.Around(downAt, new Vector2(FingerWidth));
         var (min, max) = (Vector2.Max(spot.Min, area.Min), Vector2.Min(spot.Max, area.Max));
         return new Rect(min, Vector2.Max(max - min, Vector2.Zero));
     }
@@ -264,8 +268,13 @@ public sealed class PointerRouter(World world)
         if (input.Wheel != 0 && Nearest<ScrollView>(Hovered) is { Interactable: true } wheeled)
             wheeled.OnWheel(input.Wheel);
 
-        if (input.WasPressed(Key.Pointer) && Taker(Hovered, point) is { } taker)
-            Press(taker, pressedAt = point);
+        if (input.WasPressed(Key.Pointer))
+        {
+            (downAt, downStep) = (point, step);
+            if (Taker(Hovered, point) is { } taker)
+                Press(taker, pressedAt = point);
+        }
+
         if (Pressed is not { } pressed)
             return;
 
