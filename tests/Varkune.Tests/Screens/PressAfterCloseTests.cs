@@ -172,7 +172,7 @@ public sealed class PressAfterCloseTests
             .World.Graph.Nodes.OfType<Control>()
             .First(control => control.ActiveInHierarchy && control.ToString().EndsWith(path));
 
-    // A menu button that only the dim lay over, well away from the spot that closes the dialog.
+    // A menu button that only the dim, over the whole screen, lay over, well away from the spot that closes the dialog.
     static Button UnderTheDim(Playthrough game, Vector2 closer)
     {
         var pointer = game.World.Pointer;
@@ -182,7 +182,7 @@ public sealed class PressAfterCloseTests
             .First(button =>
                 button.ActiveInHierarchy
                 && Vector2.Distance(button.Center, closer) > 200
-                && pointer.WidgetAt(button.Center) is Blocker { Color.A: > 0 and < 1 } or Widget { Dims: true }
+                && IsOnTheDim(game, button.Center)
             );
     }
 
@@ -191,9 +191,14 @@ public sealed class PressAfterCloseTests
     {
         var spot = new Vector2(-150, -200);
         Assert.True(Vector2.Distance(spot, target.Center) > 200);
-        Assert.True(game.World.Pointer.WidgetAt(spot) is Widget { Dims: true }, $"{spot} is not on the dim");
+        Assert.True(IsOnTheDim(game, spot), $"{spot} is not on the dim");
         return spot;
     }
+
+    static bool IsOnTheDim(Playthrough game, Vector2 point) =>
+        game.World.Pointer.WidgetAt(point) is { } top
+        && top.Rect.Size == game.Find<MenuView>().Root.Rect.Size
+        && top is not MenuBackdrop;
 
     static Action<Vector2> Clicker(Playthrough game, bool lifts) =>
         lifts ? point => game.TapAt(Pixel(game, point)) : game.TapNow;
