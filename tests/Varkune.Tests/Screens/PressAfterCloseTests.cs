@@ -127,12 +127,15 @@ public sealed class PressAfterCloseTests
     }
 
     [Theory]
-    [InlineData(0.1, false)]
-    [InlineData(0.2, false)]
-    [InlineData(0.1, true)]
-    [InlineData(0.2, true)]
-    public void Every_fight_control_takes_a_press_right_after_the_fight_resumes(double gap, bool lifts)
+    [InlineData(Way.Button, 0.1, false)]
+    [InlineData(Way.Button, 0.2, false)]
+    [InlineData(Way.Button, 0.1, true)]
+    [InlineData(Way.Button, 0.2, true)]
+    [InlineData(Way.Escape, 0.1, false)]
+    [InlineData(Way.Escape, 0.1, true)]
+    public void Every_fight_control_takes_a_press_right_after_the_fight_resumes(Way way, double gap, bool lifts)
     {
+        var refused = new List<string>();
         foreach (var name in FightControlNames)
         {
             using var game = Playthrough.InFight(new FightSetup { StandsStill = true });
@@ -142,14 +145,24 @@ public sealed class PressAfterCloseTests
             game.Wait(0.5);
             var control = Find(game, "Controls/" + name);
 
-            Clicker(game, lifts)(Find(game, "PauseView/DialogFrame/Content/Buttons/Resume").Center);
+            if (way == Way.Escape)
+            {
+                if (!lifts)
+                    game.World.Input.SendPointer(Pixel(game, control.Center));
+                game.Press(Key.Escape);
+            }
+            else
+                Clicker(game, lifts)(Find(game, "PauseView/DialogFrame/Content/Buttons/Resume").Center);
             Assert.Equal(1, Time.Scale);
             game.Wait(gap);
             game.World.Input.SendPointer(Pixel(game, control.Center));
             game.Hold(Key.Pointer);
 
-            Assert.True(control == game.World.Pointer.Pressed, $"{name} took no press {gap} s after Resume");
+            if (control != game.World.Pointer.Pressed)
+                refused.Add(name);
         }
+
+        Assert.Empty(refused);
     }
 
     static readonly string[] FightControlNames =
