@@ -47,6 +47,13 @@ public class Widget(string name = "", Node? parent = null) : Node(name, parent)
     /// </summary>
     public bool StaysInSight { get; set; }
 
+    /// <summary>
+    /// Shades what lies beneath without hiding it, as the dim behind a dialog: it takes the pointer, but once it goes,
+    /// what it lay over takes presses at once, but for the spot of the press that sent it away. A translucent
+    /// <see cref="Blocker"/> dims without saying so.
+    /// </summary>
+    public bool Dims { get; set; }
+
     /// <summary>The last step in which the pointer router found this widget taking the pointer, drawn solid.</summary>
     internal long CoveredIn { get; set; }
 

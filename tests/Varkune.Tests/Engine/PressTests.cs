@@ -16,6 +16,12 @@ public sealed class PressTests
         PartlyUncovered,
         UnderlayGoes,
         PartOfItsFaceGoes,
+        CoverElsewhereGoes,
+        DimLifts,
+        TappedDimLifts,
+        TappedDimLiftsBeside,
+        DialogGoes,
+        DimLiftsLongAfterATapThere,
     }
 
     int clicks;
@@ -46,6 +52,16 @@ public sealed class PressTests
     [InlineData(Change.PartlyUncovered, 0.1, true, 1)]
     [InlineData(Change.UnderlayGoes, 0.1, true, 1)]
     [InlineData(Change.PartOfItsFaceGoes, 0.1, true, 1)]
+    [InlineData(Change.CoverElsewhereGoes, 0.1, false, 1)]
+    [InlineData(Change.CoverElsewhereGoes, 0.1, true, 1)]
+    [InlineData(Change.DimLifts, 0.1, false, 1)]
+    [InlineData(Change.DimLifts, 0.1, true, 1)]
+    [InlineData(Change.TappedDimLifts, 0.1, false, 0)]
+    [InlineData(Change.TappedDimLifts, 0.1, true, 0)]
+    [InlineData(Change.TappedDimLifts, 0.3, true, 1)]
+    [InlineData(Change.TappedDimLiftsBeside, 0.1, true, 1)]
+    [InlineData(Change.DialogGoes, 0.1, true, 0)]
+    [InlineData(Change.DimLiftsLongAfterATapThere, 0.1, true, 1)]
     public void A_button_takes_a_press_only_once_it_has_stood_in_sight(
         Change change,
         double secondsBefore,
@@ -57,6 +73,27 @@ public sealed class PressTests
         var middle = game.World.ViewSize / 2;
         game.World.Input.SendPointer(pointerArrives ? Vector2.Zero : middle);
         game.Wait(1);
+
+        // The tap that sends the dim away, on the button's middle or a finger's width and more to its side.
+        if (
+            change
+            is Change.TappedDimLifts
+                or Change.TappedDimLiftsBeside
+                or Change.DialogGoes
+                or Change.DimLiftsLongAfterATapThere
+        )
+        {
+            var beside = new Vector2(change == Change.DialogGoes ? 130 : 60, 0);
+            game.World.Input.SendPointer(
+                change is Change.TappedDimLifts or Change.DimLiftsLongAfterATapThere
+                    ? middle
+                    : Vector2.Transform(beside, UiLayer.ToPixels(game.World))
+            );
+            game.Press(Key.Pointer);
+            // As when Back sends the dim away a while after the last tap.
+            if (change == Change.DimLiftsLongAfterATapThere)
+                game.Wait(0.5);
+        }
 
         Make(change);
         game.Wait(secondsBefore);
@@ -130,6 +167,16 @@ public sealed class PressTests
         {
             Change.TapCatcherLifts => new Button(layer, "CatchesTaps") { IsSeeThrough = true }.Sized(400, 200),
             Change.ClearBlockerLifts => new Blocker(layer, Color.Clear),
+            Change.DimLifts
+            or Change.TappedDimLifts
+            or Change.TappedDimLiftsBeside
+            or Change.DimLiftsLongAfterATapThere => new Blocker(layer, new Color(0, 0, 0, 0.7f)),
+            // A board over the button with a dim drawn above it, which both go at once.
+            Change.DialogGoes => new Widget("Dialog", layer).Stretch(),
+            // Beside the button, as a dialog's board that left the button under its dim alone.
+            Change.CoverElsewhereGoes => new Widget("Lid", layer) { BlocksPointer = true }
+                .Sized(200, 200)
+                .At(300, 0),
             // Over the top of the button only, away from the middle where the press comes.
             Change.PartlyUncovered => new Widget("Lid", layer) { BlocksPointer = true }
                 .Sized(400, 40)
@@ -146,7 +193,18 @@ public sealed class PressTests
                     or Change.PartlyUncovered
                     or Change.UnderlayGoes
                     or Change.PartOfItsFaceGoes
+                    or Change.CoverElsewhereGoes
+                    or Change.DimLifts
+                    or Change.TappedDimLifts
+                    or Change.TappedDimLiftsBeside
+                    or Change.DialogGoes
+                    or Change.DimLiftsLongAfterATapThere
         );
+        if (change == Change.DialogGoes)
+        {
+            _ = new Widget("Board", lid) { BlocksPointer = true }.Sized(400, 200);
+            _ = new Blocker(lid, new Color(0, 0, 0, 0.7f));
+        }
         if (change == Change.Opens)
             button.SetActive(false);
         else if (change == Change.MovesUnder)
@@ -168,7 +226,13 @@ public sealed class PressTests
             or Change.ClearBlockerLifts
             or Change.PartlyUncovered
             or Change.UnderlayGoes
-            or Change.PartOfItsFaceGoes:
+            or Change.PartOfItsFaceGoes
+            or Change.CoverElsewhereGoes
+            or Change.DimLifts
+            or Change.TappedDimLifts
+            or Change.TappedDimLiftsBeside
+            or Change.DialogGoes
+            or Change.DimLiftsLongAfterATapThere:
                 lid.SetActive(false);
                 break;
             case Change.Fades or Change.FadesOnPurpose:

@@ -15,7 +15,8 @@ public abstract class Control : Widget
     /// <summary>
     /// Draws nothing over what lies behind it, as the area that catches taps around a bubble: it takes the presses
     /// there, but what it lies over was in sight all along, so that takes a press the moment it goes. Only what
-    /// draws nothing may say so; a bubble, a banner or a panel is solid, and takes the pointer itself.
+    /// draws nothing may say so; a shade says <see cref="Widget.Dims"/>, and a bubble, a banner or a panel is solid,
+    /// and takes the pointer itself.
     /// </summary>
     public bool IsSeeThrough { get; set; }
 

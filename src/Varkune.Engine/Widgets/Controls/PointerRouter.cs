@@ -4,11 +4,14 @@ namespace Varkune.Engine.Widgets;
 /// Finds what lies under the pointer and hands it presses, drags and the wheel. A control takes a press only once it
 /// has stood in sight, in one place, for <see cref="SightSeconds"/>, and a click must end on it still so: a dialog that
 /// opens, or a button that moves under the pointer, does not take a press meant for what was there before. What a
-/// control does on purpose where it stands does not hide or move it: a pulse or a bob, a fade of a group that
-/// <see cref="Widget.StaysInSight"/>, or a <see cref="Control.IsSeeThrough"/> area (or a clear blocker) that comes and
-/// goes above it. What a solid cover hid was not in sight: where a bubble, a banner or a dialog was, what it lay over
-/// takes no press for as long once it goes, wherever the pointer comes from; the parts that it never hid take presses
-/// as before. A press on a control that has yet to come to rest in a list goes to the list, which it catches.
+/// control does on purpose where it stands does not hide or move it: a pulse or a bob, or a fade of a group that
+/// <see cref="Widget.StaysInSight"/>. A dim (<see cref="Widget.Dims"/>, or a translucent blocker) and an invisible tap
+/// area (<see cref="Control.IsSeeThrough"/>, or a clear blocker) take the pointer without hiding what is beneath: once
+/// they go, that takes presses at once, except where the press that sent a dim away came down, within a finger's
+/// width, so that a double tap does not reach through. A bubble, a banner or a dialog's board is solid: what it lay
+/// over takes no press for as long once it goes, wherever the pointer comes from, while the parts that it never hid
+/// take presses as before. A press on a control that has yet to come to rest in a list goes to the list, which it
+/// catches.
 /// </summary>
 public sealed class PointerRouter(World world)
 {
@@ -16,6 +19,9 @@ public sealed class PointerRouter(World world)
     public const float SightSeconds = 0.25f;
 
     const float DragThreshold = 10;
+
+    // Where a tap lands again when the player taps twice: a fingertip's breadth around the first.
+    const float FingerWidth = 80;
 
     // Fainter than this, a control is not yet seen; a fade-in counts from here.
     const float FaintestSeen = 0.5f;
@@ -33,8 +39,10 @@ public sealed class PointerRouter(World world)
     int drawOrder;
     Vector2 pressedAt;
     long pressedStep;
-    Vector2 lastPoint = new(float.NaN);
-    Widget? lastTop;
+
+    // Where the pointer last came down, taken or not, and when.
+    Vector2 downAt;
+    long downStep = long.MinValue / 2;
 
     // Counts also the steps in which something holds the game, unlike the clock.
     long step;
@@ -151,7 +159,7 @@ public sealed class PointerRouter(World world)
                 clip = area;
             if (widget.BlocksPointer && !IsSeeThrough(widget) && area.Width > 0 && area.Height > 0)
             {
-                covers.Add(new Cover(widget, area, order));
+                covers.Add(new Cover(widget, area, order, IsDim(widget)));
                 widget.CoveredIn = step;
             }
 
@@ -172,7 +180,8 @@ public sealed class PointerRouter(World world)
     {
         foreach (var cover in lastCovers)
         {
-            if (cover.Widget.CoveredIn == step)
+            var area = cover.IsDim ? Guarded(cover.Area) : cover.Area;
+            if (cover.Widget.CoveredIn == step || area.Width <= 0 || area.Height <= 0)
                 continue;
 
             foreach (var (control, order) in lastSeen)
@@ -182,12 +191,12 @@ public sealed class PointerRouter(World world)
                     && control.Sighting is { Last: var last } sighting
                     && last == step
                     && !cover.Widget.IsUnder(control)
-                    && Rect.Around(sighting.Center, sighting.Size).Overlaps(cover.Area)
+                    && Rect.Around(sighting.Center, sighting.Size).Overlaps(area)
                 )
                     control.Uncovering =
                         control.Uncovering is { } earlier && step - earlier.Step < SightSteps
-                            ? new Uncovering(Union(earlier.Area, cover.Area), step)
-                            : new Uncovering(cover.Area, step);
+                            ? new Uncovering(Union(earlier.Area, area), step)
+                            : new Uncovering(area, step);
             }
         }
 
@@ -199,6 +208,20 @@ public sealed class PointerRouter(World world)
 
     // What draws nothing over what lies behind it leaves nothing unseen when it goes.
     static bool IsSeeThrough(Widget widget) => widget is Control { IsSeeThrough: true } or Blocker { Color.A: 0 };
+
+    static bool IsDim(Widget widget) => widget is { Dims: true } or Blocker { Color.A: > 0 and < 1 };
+
+    // A dim hid nothing, so all it leaves guarded is the spot of the press that may have sent it away: nothing when no
+    // press came down lately, as when Back or a key closed it.
+    Rect Guarded(Rect area)
+    {
+        if (step - downStep > SightSteps)
+            return default;
+
+        var spot = Rect.Around(downAt, new Vector2(FingerWidth));
+        var (min, max) = (Vector2.Max(spot.Min, area.Min), Vector2.Min(spot.Max, area.Max));
+        return new Rect(min, Vector2.Max(max - min, Vector2.Zero));
+    }
 
     static readonly Rect Everywhere = new(-1e9f, -1e9f, 2e9f, 2e9f);
 
@@ -220,7 +243,7 @@ public sealed class PointerRouter(World world)
         return new Rect(min, Vector2.Max(one.Max, other.Max) - min);
     }
 
-    readonly record struct Cover(Widget Widget, Rect Area, int Order);
+    readonly record struct Cover(Widget Widget, Rect Area, int Order, bool IsDim);
 
     readonly record struct Seen(Control Control, int Order);
 
@@ -241,20 +264,17 @@ public sealed class PointerRouter(World world)
         var top = input.Pointer.X < 0 ? null : WidgetAt(point);
         var hovered = Nearest<Control>(top);
 
-        // What comes under a pointer that stands still, as when a dialog above closes, is new to the player too.
-        if (
-            hovered is { Sighting: { } seen }
-            && hovered != Hovered
-            && point == lastPoint
-            && !(lastTop is { } under && IsSeeThrough(under))
-        )
-            hovered.Sighting = seen with { Since = step };
-        (Hovered, lastPoint, lastTop) = (hovered, point, top);
+        Hovered = hovered;
         if (input.Wheel != 0 && Nearest<ScrollView>(Hovered) is { Interactable: true } wheeled)
             wheeled.OnWheel(input.Wheel);
 
-        if (input.WasPressed(Key.Pointer) && Taker(Hovered, point) is { } taker)
-            Press(taker, pressedAt = point);
+        if (input.WasPressed(Key.Pointer))
+        {
+            (downAt, downStep) = (point, step);
+            if (Taker(Hovered, point) is { } taker)
+                Press(taker, pressedAt = point);
+        }
+
         if (Pressed is not { } pressed)
             return;
 
@@ -267,12 +287,13 @@ public sealed class PointerRouter(World world)
             pressed.OnHold(pressed.ToLocal(point));
     }
 
-    // A card that a list still carries along, or that has yet to rest in it, gives the press to the list, which stops:
-    // so a swipe catches a list that glides, and clicks nothing.
+    // A card that a list still carries along, or that has yet to rest in it, or that a cover has just left, gives the
+    // press to the list, which stops: so a swipe catches a list that glides, and clicks nothing. A press on a list
+    // only scrolls it, so the list takes one where a cover has just gone too.
     Control? Taker(Control? hovered, Vector2 point) =>
         hovered is not { Interactable: true } ? null
         : TakesPresses(hovered, point) ? hovered
-        : Nearest<ScrollView>(hovered.Parent) is { Interactable: true } list && TakesPresses(list, point) ? list
+        : Nearest<ScrollView>(hovered) is { Interactable: true } list && TakesPresses(list) ? list
         : null;
 
     ScrollView? ScrollViewThatTakesOver(Control pressed, Vector2 point) =>

@@ -21,7 +21,7 @@ public sealed partial class DailyTaskPanel
     protected override void Build()
     {
         objBgBlack = Root.AddTapArea("OutsideMissions", 0, 0, OnBack).Stretch().Hidden();
-        objBgBlack.Reacts = false;
+        (objBgBlack.Reacts, objBgBlack.Dims) = (false, true);
         objBgBlack.AddSurface(Finish.Flat, Theme.Dim).Stretch(-40);
 
         sheet = Root.AddSurface(Finish.Frame, Theme.Panel, 624, 600)
