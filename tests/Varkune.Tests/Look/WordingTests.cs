@@ -60,7 +60,7 @@ public sealed class WordingTests
     [InlineData("lose", "BDN", "TENTAR DE NOVO")]
     [InlineData("first lesson", "BDN", "MOVA-SE ATÉ AQUI")]
     [InlineData("first lesson", "TBN", "MUÉVETE HASTA AQUÍ")]
-    [InlineData("calendar", "TBN", "Reclamar ahora")]
+    [InlineData("calendar", "TBN", "Recoger ahora")]
     [InlineData("legends", "BDN", "Pacote das Lendas")]
     [InlineData("legends", "TBN", "Pack de leyendas")]
     public void A_native_player_reads_the_words_that_they_would_use(string where, string language, string shown)
