@@ -23,7 +23,7 @@ public sealed class GlossaryTests
         ("Japan", null, "ラッキールーレット", "ルーレット"),
         ("Japan", null, "ブタの貯金箱", "貯金箱"),
         ("Japan", null, "ランクアップ", "進化"),
-        ("VietNam", null, "(?i)tia năng lượng|luồng ki|\\btia\\b", "luồng chưởng"),
+        ("VietNam", null, "(?i)tia năng lượng|luồng ki|bắn tia|hai tia|tia của", "luồng chưởng"),
         ("VietNam", null, "(?i)tụ khí|nạp ki", "tụ ki"),
         ("VietNam", null, "\\bKI\\b", "ki"),
         ("VietNam", null, "^Cách$", "Space"),
@@ -37,18 +37,18 @@ public sealed class GlossaryTests
         ("BDN", null, "(?i)roda da sorte|roleta da sorte", "Roleta"),
         ("BDN", null, "(?i)evolu\\w+ (um|o|este|seu) herói para liberar|liberar e evoluir", "subir de nível"),
         ("BDN", null, "^Ki máximo$", "Ki cheio"),
-        ("BDN", null, "(?i)rajada", "disparo de ki"),
+        ("BDN", null, "(?i)rajada de ki", "disparo de ki"),
         ("BDN", null, "\\bultras\\b|\\b(o|do) ultra\\b", "golpe ultra"),
-        ("BDN", null, "(?i)promover", "evoluir"),
+        ("BDN", null, "(?i)promover (seus|os) heróis", "evoluir"),
         ("BDN", null, MidSentence + "Nível (\\d|\\{)", "nível"),
         ("BDN", null, "(?i)presentes grátis", "Brindes"),
-        ("TBN", null, "(?i)ráfaga", "disparo de ki"),
+        ("TBN", null, "(?i)ráfagas? de ki|para ráfagas", "disparo de ki"),
         ("TBN", null, "^Desbloqueada$", "Desbloqueado"),
         ("TBN", null, "^Ki máximo$", "Ki al máximo"),
         ("TBN", null, "Farol\\b", "Cumbres de los Faroles"),
         ("TBN", null, "\\bultras\\b|\\b(el|del|su) ultra\\b", "golpe ultra"),
-        ("TBN", null, "(?i)\\bliberar\\b|para abrir:|talentos abiertos", "desbloquear"),
-        ("TBN", null, "(?i)ascender", "evolucionar"),
+        ("TBN", null, "(?i)liberar (su|el) ultra|para abrir:|talentos abiertos", "desbloquear"),
+        ("TBN", null, "(?i)ascender a (tus|los) héroes", "evolucionar"),
         ("TBN", null, MidSentence + "Nivel (\\d|\\{)", "nivel"),
     ];
 
@@ -96,6 +96,18 @@ public sealed class GlossaryTests
     [InlineData("VietNam", "Thắng màn 1.15. Màn sau khó hơn.", false)]
     [InlineData("BDN", "Vença o Nível 1.15", true)]
     [InlineData("BDN", "Muito bem. Nível 3 liberado.", false)]
+    [InlineData("BDN", "Pedras da alma para promover seus heróis.", true)]
+    [InlineData("BDN", "A loja vai promover ofertas novas.", false)]
+    [InlineData("TBN", "Sube de nivel a un héroe para liberar su ultra.", true)]
+    [InlineData("TBN", "Suelta el botón para liberar la carga.", false)]
+    [InlineData("TBN", "Piedras de alma para ascender a tus héroes.", true)]
+    [InlineData("TBN", "Vas a ascender en la clasificación.", false)]
+    [InlineData("VietNam", "Nhấn I để bắn tia. Hai tia chạm nhau.", true)]
+    [InlineData("VietNam", "Tia chớp đánh xuống sân đấu.", false)]
+    [InlineData("BDN", "Dispare uma rajada de ki.", true)]
+    [InlineData("BDN", "Uma rajada de vento varre a arena.", false)]
+    [InlineData("TBN", "Lánzale una ráfaga de ki.", true)]
+    [InlineData("TBN", "Una ráfaga de viento barre la arena.", false)]
     public void A_rule_catches_the_phrase_it_replaced_and_no_ordinary_use(
         string language,
         string text,
