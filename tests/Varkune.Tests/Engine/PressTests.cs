@@ -185,21 +185,7 @@ public sealed class PressTests
             Change.PartOfItsFaceGoes => new Widget("Face", button) { BlocksPointer = true }.Sized(200, 80),
             _ => new Widget("Lid", layer) { BlocksPointer = true }.Sized(400, 200),
         };
-        lid.SetActive(
-            change
-                is Change.Uncovered
-                    or Change.TapCatcherLifts
-                    or Change.ClearBlockerLifts
-                    or Change.PartlyUncovered
-                    or Change.UnderlayGoes
-                    or Change.PartOfItsFaceGoes
-                    or Change.CoverElsewhereGoes
-                    or Change.DimLifts
-                    or Change.TappedDimLifts
-                    or Change.TappedDimLiftsBeside
-                    or Change.DialogGoes
-                    or Change.DimLiftsLongAfterATapThere
-        );
+        lid.SetActive(LiftsTheLid(change));
         if (change == Change.DialogGoes)
         {
             _ = new Widget("Board", lid) { BlocksPointer = true }.Sized(400, 200);
@@ -211,6 +197,22 @@ public sealed class PressTests
             button.At(0, 300);
     }
 
+    // The changes that begin with a lid over the scene and take it away.
+    static bool LiftsTheLid(Change change) =>
+        change
+            is Change.Uncovered
+                or Change.TapCatcherLifts
+                or Change.ClearBlockerLifts
+                or Change.PartlyUncovered
+                or Change.UnderlayGoes
+                or Change.PartOfItsFaceGoes
+                or Change.CoverElsewhereGoes
+                or Change.DimLifts
+                or Change.TappedDimLifts
+                or Change.TappedDimLiftsBeside
+                or Change.DialogGoes
+                or Change.DimLiftsLongAfterATapThere;
+
     void Make(Change change)
     {
         switch (change)
@@ -221,18 +223,7 @@ public sealed class PressTests
             case Change.MovesUnder:
                 button.At(0, 0);
                 break;
-            case Change.Uncovered
-            or Change.TapCatcherLifts
-            or Change.ClearBlockerLifts
-            or Change.PartlyUncovered
-            or Change.UnderlayGoes
-            or Change.PartOfItsFaceGoes
-            or Change.CoverElsewhereGoes
-            or Change.DimLifts
-            or Change.TappedDimLifts
-            or Change.TappedDimLiftsBeside
-            or Change.DialogGoes
-            or Change.DimLiftsLongAfterATapThere:
+            case var lifts when LiftsTheLid(lifts):
                 lid.SetActive(false);
                 break;
             case Change.Fades or Change.FadesOnPurpose:

@@ -29,20 +29,6 @@ public sealed class WidgetTests
     [InlineData("このパックは終了しました。最新のパックはストアへ。")]
     [InlineData("新しい仲間をすぐに解放。今すぐ戦える！")]
     [InlineData("ささやきの竹林")]
-    public void Japanese_keeps_katakana_words_whole_and_leaves_no_lone_character(string text)
-    {
-        using var world = new World(new WorldOptions());
-
-        // From the narrowest box that holds the longest word at the smallest size.
-        for (var width = 120; width <= 420; width += 6)
-        {
-            var label = new Label(null, Theme.Message, text).Sized(width, 200).Wrapped();
-
-            Assert.True(TextSight.BrokenWord(label) is null, $"At {width}: {string.Join(" / ", label.Lines)}");
-        }
-    }
-
-    [Theory]
     [InlineData("Lute no modo história para juntar gemas. Quebre porquinhos para ganhar mais")]
     [InlineData("Lucha en el modo historia para reunir gemas. Rompe cerditos para ganar más")]
     [InlineData("A quick shot from afar for a little ki.")]
@@ -51,6 +37,8 @@ public sealed class WidgetTests
     public void A_text_leaves_no_word_alone_on_its_last_line_nor_breaks_a_japanese_word(string text)
     {
         using var world = new World(new WorldOptions());
+
+        // From the narrowest box that holds the longest word at the smallest size.
 
         for (var width = 120; width <= 620; width += 6)
         {

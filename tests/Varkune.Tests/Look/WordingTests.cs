@@ -4,22 +4,6 @@ namespace Varkune.Tests;
 public sealed class WordingTests
 {
     [Theory]
-    [InlineData("English", true, "TESHAL has evolved!")]
-    [InlineData("TBN", true, "¡TESHAL ha evolucionado!")]
-    [InlineData("Japan", true, "TESHALが進化！")]
-    [InlineData("Japan", false, "TESHALを解放！")]
-    [InlineData("TBN", false, "¡Has desbloqueado a TESHAL!")]
-    public void A_reveal_puts_the_heros_name_where_the_language_puts_it(string language, bool evolved, string shown)
-    {
-        using var game = Playthrough.AtMainMenu(options: new PlaythroughOptions { Language = language });
-
-        DialogManager.Show(DialogIndex.PopupUnlock, new PopupUnlockParams { ID = 0, isRankup = evolved });
-        game.Wait(2);
-
-        Assert.Contains(shown, game.VisibleTexts);
-    }
-
-    [Theory]
     [InlineData("English", "STORY MODE", "Reach Level 3.1 in story mode")]
     [InlineData("VietNam", "CỐT TRUYỆN", "Đạt màn 3.1 trong cốt truyện")]
     [InlineData("Japan", "ストーリーモード", "ストーリーモードでステージ 3.1に到達しよう。")]
@@ -53,8 +37,19 @@ public sealed class WordingTests
         Assert.Contains(heading, game.VisibleTexts);
     }
 
-    // Each where a player once met a noun for a verb, a rival's call for a lesson, or a title in English capitals.
+    // Each where a player once met a noun for a verb, a rival's call for a lesson, a title in English capitals, a
+    // name glued where English puts it, or two words for what a booster raises.
     [Theory]
+    [InlineData("evolved", "English", "TESHAL has evolved!")]
+    [InlineData("evolved", "TBN", "¡TESHAL ha evolucionado!")]
+    [InlineData("evolved", "Japan", "TESHALが進化！")]
+    [InlineData("unlocked", "Japan", "TESHALを解放！")]
+    [InlineData("unlocked", "TBN", "¡Has desbloqueado a TESHAL!")]
+    [InlineData("health booster", "English", "+30% HP", "Begin the next fight with 30% more HP.")]
+    [InlineData("health booster", "VietNam", "+30% máu", "Bắt đầu trận tới với thêm 30% máu.")]
+    [InlineData("health booster", "Japan", "+30% HP", "次のバトルでHPが30%アップ。")]
+    [InlineData("health booster", "BDN", "+30% HP", "Comece a próxima luta com 30% a mais de HP.")]
+    [InlineData("health booster", "TBN", "+30% HP", "Empieza el próximo combate con un 30% más de HP.")]
     [InlineData("evolve", "TBN", "EVOLUCIONAR")]
     [InlineData("how to play", "BDN", "Contra-ataque")]
     [InlineData("lose", "BDN", "TENTAR DE NOVO")]
@@ -63,13 +58,18 @@ public sealed class WordingTests
     [InlineData("calendar", "TBN", "Recoger ahora")]
     [InlineData("legends", "BDN", "Pacote das Lendas")]
     [InlineData("legends", "TBN", "Pack de leyendas")]
-    public void A_native_player_reads_the_words_that_they_would_use(string where, string language, string shown)
+    public void A_native_player_reads_the_words_that_they_would_use(
+        string where,
+        string language,
+        params string[] shown
+    )
     {
         var options = new PlaythroughOptions { Language = language };
         using var game = where switch
         {
             "first lesson" => Playthrough.FirstLaunch(options: options),
             "calendar" => Playthrough.AtMainMenu(save => save["isCollectDailyGift"] = 1, options),
+            "health booster" => Playthrough.AtCampaignFront(0, 6, options),
             _ => Playthrough.AtMainMenu(save => save[ShopView.TourKey] = TutorialView1.Done, options),
         };
 
@@ -81,24 +81,27 @@ public sealed class WordingTests
                 game.Tap("Roster/Galdric");
                 game.Tap("Rankup");
                 break;
+            case "evolved" or "unlocked":
+                DialogManager.Show(
+                    DialogIndex.PopupUnlock,
+                    new PopupUnlockParams { ID = 0, isRankup = where == "evolved" }
+                );
+                break;
+            case "health booster":
+                game.OpenLevel(0, 6);
+                game.Tap("BoostHP");
+                break;
             case "how to play":
                 game.StartFight(new FightSetup { StandsStill = true });
                 game.Press(Key.Escape);
                 game.Tap("Help");
                 break;
             case "lose":
-                game.StartFight(
-                    new FightSetup
-                    {
-                        Level = 1,
-                        Opponent = 12,
-                        StandsStill = true,
-                    }
-                );
+                game.StartFight(new FightSetup { StandsStill = true });
                 ViewManager.I.ShowLose();
                 break;
             case "first lesson":
-                game.Until(() => game.VisibleTexts.Contains(shown), 60);
+                game.Until(() => game.VisibleTexts.Contains(shown[0]), 60);
                 break;
             case "calendar":
                 DialogManager.Show(DialogIndex.OnlineAndFreeDialog, new OnlineParams());
@@ -109,25 +112,7 @@ public sealed class WordingTests
         }
         game.Wait(1.5);
 
-        Assert.Contains(shown, game.VisibleTexts);
-    }
-
-    [Theory]
-    [InlineData("English", "+30% HP", "Begin the next fight with 30% more HP.")]
-    [InlineData("VietNam", "+30% máu", "Bắt đầu trận tới với thêm 30% máu.")]
-    [InlineData("Japan", "+30% HP", "次のバトルでHPが30%アップ。")]
-    [InlineData("BDN", "+30% HP", "Comece a próxima luta com 30% a mais de HP.")]
-    [InlineData("TBN", "+30% HP", "Empieza el próximo combate con un 30% más de HP.")]
-    public void The_health_booster_names_what_it_raises_by_one_word(string language, string effect, string told)
-    {
-        using var game = Playthrough.AtCampaignFront(0, 6, new PlaythroughOptions { Language = language });
-        game.OpenLevel(0, 6);
-
-        game.Tap("BoostHP");
-        game.Wait(0.5);
-
-        Assert.Contains(effect, game.VisibleTexts);
-        Assert.Contains(told, game.VisibleTexts);
+        Assert.All(shown, text => Assert.Contains(text, game.VisibleTexts));
     }
 
     [Theory]
